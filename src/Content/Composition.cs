@@ -1,0 +1,22 @@
+namespace Content;
+
+/// <summary>Puts engine, services and content together. The window, the tests and the benchmark all start here.</summary>
+public static class Composition
+{
+    private const string Identifier = "com.torvik.bramzo";
+    private const string Version = "1.0.0";
+
+    /// <summary>The game's scenes, in build order.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new("Splash", () => []),
+        new("Home", () => []),
+    ];
+
+    /// <summary>Sets up the resources and the outside services, and returns the game for the engine to start.</summary>
+    public static GameDefinition Compose(IHost host)
+    {
+        ResourceCatalogue.RegisterAll();
+        return new GameDefinition(Identifier, Version, Scenes);
+    }
+}

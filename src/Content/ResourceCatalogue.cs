@@ -1,0 +1,9 @@
+namespace Content;
+
+/// <summary>Every template and settings asset that the game loads by path.</summary>
+internal static class ResourceCatalogue
+{
+    public static void RegisterAll()
+    {
+    }
+}

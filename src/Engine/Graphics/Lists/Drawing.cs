@@ -1,0 +1,29 @@
+namespace Engine.Graphics;
+
+/// <summary>Everything a renderer needs for one frame, as plain lists that are refilled each time.</summary>
+public sealed class Drawing
+{
+    private readonly List<View> spareViews = [];
+
+    public List<View> Views { get; } = [];
+
+    /// <summary>The UI, in screen pixels, drawn in order over all views.</summary>
+    public QuadList Overlay { get; } = new();
+
+    internal void Clear()
+    {
+        spareViews.AddRange(Views);
+        Views.Clear();
+        Overlay.Clear();
+    }
+
+    internal View AddView()
+    {
+        var view = spareViews.Count > 0 ? spareViews[0] : new View();
+        spareViews.Remove(view);
+        view.Meshes.Clear();
+        view.Quads.Clear();
+        Views.Add(view);
+        return view;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Engine.Graphics;
+
+/// <summary>How a mesh's surface looks.</summary>
+public sealed class Material : Asset
+{
+    private Dictionary<string, float> floats = [];
+
+    /// <summary>Lit and white, so that a mesh shows its own vertex colours.</summary>
+    public static Material Default { get; } = new();
+
+    public Shading Shading { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public bool IsTransparent { get; set; }
+
+    public float GetFloat(string name) => floats.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => floats[name] = value;
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.floats = new Dictionary<string, float>(floats);
+        return copy;
+    }
+}

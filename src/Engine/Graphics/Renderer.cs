@@ -1,0 +1,13 @@
+namespace Engine.Graphics;
+
+/// <summary>A component that cameras can see while it runs.</summary>
+public abstract class Renderer : Component
+{
+    internal static Roster<Renderer> All { get; } = new();
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+
+    internal abstract void Draw(View view);
+}

@@ -1,0 +1,67 @@
+namespace Engine;
+
+/// <summary>The engine from the outside: a host starts it, steps it frame by frame, draws it and shuts it down.</summary>
+public static class Runtime
+{
+    public static IHost Host { get; private set; } = null!;
+
+    internal static GameDefinition Game { get; private set; } = null!;
+
+    public static void Start(IHost host, GameDefinition game)
+    {
+        (Host, Game) = (host, game);
+        Scenes.OpenFirst(game);
+        Settle();
+    }
+
+    /// <summary>Simulates one frame that covers <paramref name="elapsed"/> seconds of real time.</summary>
+    public static void Step(double elapsed)
+    {
+        Clock.BeginFrame(elapsed);
+        Component.RunStartHooks();
+
+        InputQueue.BeginFrame();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Routine.ResumeAll(FramePhase.PhysicsStep);
+        }
+
+        Component.RunFrameHooks();
+        DelayedCall.RunDue();
+        Routine.ResumeAll(FramePhase.Routines);
+
+        Settle();
+        Routine.ResumeAll(FramePhase.EndOfFrame);
+        Destroyable.DestroyDoomed();
+        if (Scenes.AdvanceLoads())
+            Settle();
+    }
+
+    /// <summary>Lists what the current frame looks like. It changes nothing, so a host without a window skips it.</summary>
+    public static void Draw(Drawing drawing)
+    {
+        drawing.Clear();
+        Camera.DrawAll(drawing);
+    }
+
+    public static void ShutDown()
+    {
+        Broadcast(component => component.RaiseQuit());
+    }
+
+    internal static void Broadcast(Action<Component> raise)
+    {
+        foreach (var component in Scenes.FindAll<Component>().ToList())
+        {
+            if (component.IsRunning)
+                raise(component);
+        }
+    }
+
+    /// <summary>Whatever came to life during the frame starts now, so that nothing is ever drawn half set up.</summary>
+    private static void Settle()
+    {
+        Component.RunStartHooks();
+    }
+}
