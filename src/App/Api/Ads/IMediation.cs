@@ -1,0 +1,2 @@
+/// <summary>Marks the adapter of an ad mediation platform.</summary>
+public interface IMediation;
