@@ -17,6 +17,7 @@ public static class Composition
     public static GameDefinition Compose(IHost host)
     {
         ResourceCatalogue.RegisterAll();
+        StandIns.InstallAll(host);
         return new GameDefinition(Identifier, Version, Scenes);
     }
 }

@@ -27,6 +27,7 @@ public sealed class Game
         Engine.Log.Written += Record;
 
         var whole = Composition.Compose(Host) with { FirstScene = options.FirstScene };
+        options.Prepare?.Invoke();
         var empty = new SceneDefinition(EmptyScene, () => BuildEmptyScene());
         Runtime.Start(Host, isBare
             ? whole with { Scenes = [.. whole.Scenes, empty], FirstScene = EmptyScene, StartupHooks = [] }

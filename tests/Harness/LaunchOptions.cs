@@ -12,6 +12,9 @@ public sealed record LaunchOptions
     /// <summary>The text of <c>services.json</c>.</summary>
     public string? Services { get; init; }
 
+    /// <summary>Runs once the game is put together and before it starts: the time to swap a resource or slow a service.</summary>
+    public Action? Prepare { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public int FramesPerSecond { get; init; } = 60;
