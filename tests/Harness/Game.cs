@@ -22,6 +22,7 @@ public sealed class Game
     {
         frameTime = 1.0 / options.FramesPerSecond;
         Host = new SteppedHost(options, options.DataFolder!);
+        Sounds = new SoundRecording(Host);
         if (options.Services is not null)
             File.WriteAllText(DataFile("services.json"), options.Services);
         Engine.Log.Written += Record;
@@ -35,6 +36,8 @@ public sealed class Game
     }
 
     public SteppedHost Host { get; }
+
+    public SoundRecording Sounds { get; }
 
     /// <summary>What the next load of <see cref="EmptyScene"/> holds.</summary>
     public Func<IEnumerable<SceneObject>> BuildEmptyScene { get; set; } = () => [];

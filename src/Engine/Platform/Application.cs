@@ -55,6 +55,7 @@ public static class Application
         if (paused != IsPaused)
         {
             IsPaused = paused;
+            SoundOutput.Send(new SoundCommand(paused ? SoundAction.Suspend : SoundAction.Resume));
             Runtime.Broadcast(component => component.RaisePause(paused));
         }
 
