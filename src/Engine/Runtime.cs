@@ -31,6 +31,8 @@ public static class Runtime
         DelayedCall.RunDue();
         Routine.ResumeAll(FramePhase.Routines);
 
+        Tween.AdvanceAll();
+
         Settle();
         Routine.ResumeAll(FramePhase.EndOfFrame);
         Destroyable.DestroyDoomed();
