@@ -17,6 +17,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
+    public static Color Unpack(uint packed) =>
+        new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
+
     public static Color Lerp(Color from, Color to, float t) => new(
         float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 

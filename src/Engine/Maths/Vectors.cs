@@ -5,6 +5,16 @@ public static class Vectors
 {
     private const float Negligible = 0.00001f;
 
+    extension(Vector2)
+    {
+        /// <summary>The unit vector at an angle, in degrees anticlockwise from the x axis.</summary>
+        public static Vector2 Heading(float degrees)
+        {
+            var (sin, cos) = float.SinCosPi(degrees / 180);
+            return new Vector2(cos, sin);
+        }
+    }
+
     extension(Vector3 vector)
     {
         public static Vector3 Right => Vector3.UnitX;

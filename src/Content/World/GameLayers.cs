@@ -1,0 +1,27 @@
+namespace Content.World;
+
+/// <summary>The layers of the game's world.</summary>
+public static class GameLayers
+{
+    /// <summary>An enemy's bones. The glove strikes stars from this layer.</summary>
+    public const int Bone = 6;
+
+    /// <summary>An enemy's own box, which props hit and aiming ignores.</summary>
+    public const int EnemyBox = 7;
+
+    public const int Prop = 8;
+
+    /// <summary>Ground, walls and whatever else is hard. The glove strikes chips from this layer.</summary>
+    public const int Rock = 9;
+
+    public const int Glove = 10;
+
+    /// <summary>An unseen wall behind the action, so that a punch at the sky still has somewhere to go.</summary>
+    public const int Backdrop = 11;
+
+    /// <summary>Seen by the shop's camera alone.</summary>
+    public const int Showcase = 12;
+
+    /// <summary>What the player can aim at.</summary>
+    public static LayerMask Aimable { get; } = LayerMask.Of(Bone, Prop, Rock, Backdrop);
+}
