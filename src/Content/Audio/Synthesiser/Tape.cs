@@ -1,0 +1,23 @@
+namespace Content.Audio;
+
+/// <summary>A clip being recorded, layer upon layer. On a loop, what runs over the end rings on at the beginning.</summary>
+internal sealed class Tape(float[] samples, bool isLoop)
+{
+    public void Add(float[] sound, float at = 0, float gain = 1)
+    {
+        var start = SoundClip.ToSamples(at);
+        var count = isLoop ? sound.Length : Math.Min(sound.Length, samples.Length - start);
+        for (var i = 0; i < count; i++)
+            samples[(start + i) % samples.Length] += sound[i] * gain;
+    }
+
+    /// <summary>Repeats everything so far once, later and softer.</summary>
+    public void Echo(float delay, float gain) => Add([.. samples], delay, gain);
+
+    public void Normalise(float peak)
+    {
+        var gain = peak / Math.Max(samples.Max(), -samples.Min());
+        foreach (ref var sample in samples.AsSpan())
+            sample *= gain;
+    }
+}
