@@ -31,7 +31,11 @@ public static class Runtime
         DelayedCall.RunDue();
         Routine.ResumeAll(FramePhase.Routines);
 
+        AimConstraint.UndoAll();
         Tween.AdvanceAll();
+        ClipDriver.AdvanceAll();
+        AimConstraint.AimAll();
+        ParticleEmitter.AdvanceAll();
 
         Settle();
         Routine.ResumeAll(FramePhase.EndOfFrame);
