@@ -1,3 +1,5 @@
+using ZAV;
+
 namespace Content;
 
 /// <summary>Every template and settings asset that the game loads by path.</summary>
@@ -5,5 +7,6 @@ internal static class ResourceCatalogue
 {
     public static void RegisterAll()
     {
+        Resources.Register<BootstrapConfig>(AppSettings.Build);
     }
 }

@@ -8,8 +8,10 @@ public static class Resources
     /// <summary>Puts something at a path, in place of whatever was there.</summary>
     public static void Register(string path, Func<object> build) => Entries[path] = new Lazy<object>(build);
 
-    /// <summary>Puts something at the customary path of a type: its name, a slash and its name again.</summary>
-    public static void Register<T>(Func<object> build) => Register($"{typeof(T).Name}/{typeof(T).Name}", build);
+    public static void Register<T>(Func<object> build) => Register(PathOf<T>(), build);
+
+    /// <summary>The customary path of a type: its name, a slash and its name again.</summary>
+    public static string PathOf<T>() => $"{typeof(T).Name}/{typeof(T).Name}";
 
     public static void Remove(string path) => Entries.Remove(path);
 

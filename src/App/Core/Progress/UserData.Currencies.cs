@@ -1,0 +1,44 @@
+namespace ZAV;
+
+// The four currencies. Each setter stores the amount and then announces it, changed or not.
+public abstract partial class UserData
+{
+    public const string CurrentCashKey = "CurrentCash";
+    public const string CurrentCoinKey = "CurrentCoin";
+    public const string CurrentGemKey = "CurrentGem";
+    public const string CurrentTicketKey = "CurrentTicket";
+
+    public record struct OnCashChanged(bool showCounting) : IEventParam;
+
+    public record struct OnCoinChanged(bool showCounting) : IEventParam;
+
+    public record struct OnGemChanged(bool showCounting) : IEventParam;
+
+    public record struct OnTicketChanged(bool showCounting) : IEventParam;
+
+    public static ulong CurrentCash => GetULong(CurrentCashKey);
+
+    public static ulong CurrentCoin => GetULong(CurrentCoinKey);
+
+    public static ulong CurrentGem => GetULong(CurrentGemKey);
+
+    public static ulong CurrentTicket => GetULong(CurrentTicketKey);
+
+    public static void SetCash(ulong value, bool showCountingEff = true) =>
+        SetCurrency(CurrentCashKey, value, new OnCashChanged(showCountingEff));
+
+    public static void SetCoin(ulong value, bool showCountingEff = true) =>
+        SetCurrency(CurrentCoinKey, value, new OnCoinChanged(showCountingEff));
+
+    public static void SetGem(ulong value, bool showCountingEff = true) =>
+        SetCurrency(CurrentGemKey, value, new OnGemChanged(showCountingEff));
+
+    public static void SetTicket(ulong value, bool showCountingEff = true) =>
+        SetCurrency(CurrentTicketKey, value, new OnTicketChanged(showCountingEff));
+
+    private static void SetCurrency<T>(string key, ulong value, T change) where T : struct, IEventParam
+    {
+        SetULong(key, value);
+        EventDispatcher.Instance.Dispatch(change);
+    }
+}

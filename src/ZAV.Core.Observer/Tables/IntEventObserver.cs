@@ -1,0 +1,4 @@
+namespace ZAV.Observer;
+
+/// <summary>The channel whose events are plain numbers.</summary>
+internal sealed class IntEventObserver : EventObserver<int, object>;
