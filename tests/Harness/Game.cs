@@ -161,6 +161,7 @@ public sealed class Game
         finally
         {
             Runtime.ShutDown();
+            Screenshots.CloseDisplay();
         }
 
         return untakenErrors.Count == 0 ? result : throw new InvalidOperationException(DescribeErrors());

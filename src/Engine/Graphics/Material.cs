@@ -3,6 +3,9 @@ namespace Engine.Graphics;
 /// <summary>How a mesh's surface looks.</summary>
 public sealed class Material : Asset
 {
+    /// <summary>The float, from 0 to 1, that <see cref="Shading.Fill"/> reads.</summary>
+    public const string FillAmount = "_FillAmount";
+
     private Dictionary<string, float> floats = [];
 
     /// <summary>Lit and white, so that a mesh shows its own vertex colours.</summary>

@@ -5,4 +5,7 @@ public enum Shading
 {
     Lit,
     Unlit,
+
+    /// <summary>Lit, and in colour only up to the share of its height that <see cref="Material.FillAmount"/> gives.</summary>
+    Fill,
 }

@@ -1,0 +1,63 @@
+using SDL;
+
+namespace Desktop;
+
+/// <summary>Draws frames with the window's renderer where there is no display, for screenshots and measurements.</summary>
+public sealed class OffscreenDisplay : IDisposable
+{
+    // SDL's video is not thread-safe. Its type is the one lock that all load contexts of a process share.
+    private static readonly object Video = typeof(SDL3);
+
+    private readonly GlWindow window;
+    private readonly FrameRenderer renderer;
+
+    public OffscreenDisplay()
+    {
+        lock (Video)
+        {
+            GlWindow.StartVideo("offscreen");
+            window = new GlWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            renderer = new FrameRenderer(window.Gl);
+            window.ReleaseContext();
+        }
+    }
+
+    /// <summary>The meshes and textures that the renderer holds in graphics memory.</summary>
+    public int ResourceCount => renderer.ResourceCount;
+
+    /// <summary>Draws a frame, and returns when its last pixel is done.</summary>
+    public void Draw(Drawing drawing, int width, int height) => WithContext(() =>
+    {
+        renderer.Draw(drawing, width, height);
+        window.Gl.Finish();
+    });
+
+    public Picture Capture(Drawing drawing, int width, int height)
+    {
+        var picture = new Picture(width, height, new uint[width * height]);
+        WithContext(() => renderer.Draw(drawing, width, height).Read(picture.Pixels));
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        lock (Video)
+            window.Dispose();
+    }
+
+    private void WithContext(Action work)
+    {
+        lock (Video)
+        {
+            window.TakeContext();
+            try
+            {
+                work();
+            }
+            finally
+            {
+                window.ReleaseContext();
+            }
+        }
+    }
+}

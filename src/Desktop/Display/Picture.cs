@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+using StbImageWriteSharp;
+
+namespace Desktop;
+
+/// <summary>A drawn frame, as <see cref="Color.Packed"/> pixels row by row from the bottom.</summary>
+public sealed record Picture(int Width, int Height, uint[] Pixels)
+{
+    /// <summary>The colour at a position on the game's screen, whatever the size of the picture.</summary>
+    public Color At(Vector2 screenPoint)
+    {
+        var pixel = screenPoint / Screen.Size * new Vector2(Width, Height);
+        var packed = Pixels[(int)pixel.Y * Width + (int)pixel.X];
+        return new Color((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f);
+    }
+
+    public void SavePng(string path)
+    {
+        var fromTop = Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(pixel => pixel | Color.Black.Packed);
+        var bytes = MemoryMarshal.AsBytes(fromTop.ToArray().AsSpan()).ToArray();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        new ImageWriter().WritePng(bytes, Width, Height, ColorComponents.RedGreenBlueAlpha, file);
+    }
+}

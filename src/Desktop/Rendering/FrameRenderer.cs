@@ -1,0 +1,114 @@
+using Silk.NET.OpenGL;
+using Texture = Engine.Graphics.Texture;
+
+namespace Desktop;
+
+/// <summary>Turns a <see cref="Drawing"/> into pixels: views into textures, views onto the screen, then the overlay.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly GL gl;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly MeshPainter meshPainter;
+    private readonly QuadPainter quadPainter;
+    private readonly ShadowMap shadowMap;
+    private readonly ShaderProgram sky;
+    private readonly uint noVertices;
+    private readonly uint uniforms;
+    private Surface? frame;
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh.Data));
+        textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(gl, texture));
+        meshPainter = new MeshPainter(gl, meshes, textures);
+        quadPainter = new QuadPainter(gl, textures);
+        shadowMap = new ShadowMap(gl);
+        sky = new ShaderProgram(gl, "Sky");
+        (noVertices, uniforms) = (gl.GenVertexArray(), gl.GenBuffer());
+
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniforms);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public int ResourceCount => meshes.Count + textures.Count;
+
+    /// <summary>Draws the game's screen at a size in pixels, and returns the surface that holds it.</summary>
+    public Surface Draw(Drawing drawing, int width, int height)
+    {
+        if (frame is null || frame.Width != width || frame.Height != height)
+        {
+            frame?.Dispose();
+            frame = new Surface(gl, width, height);
+        }
+
+        foreach (var view in drawing.Views)
+        {
+            if (view.Target is not null)
+                DrawView(view, textures[view.Target].Surface);
+        }
+
+        // A view covers the whole screen, so only the last of them can be seen.
+        if (drawing.Views.FindLast(static view => view.Target is null) is { } onScreen)
+            DrawView(onScreen, frame);
+        else
+            Clear(frame, Color.Black);
+
+        frame.Bind();
+        Share(new ViewUniforms(Projections.OfScreen()));
+        gl.Enable(EnableCap.Blend);
+        quadPainter.Draw(drawing.Overlay, frame);
+
+        meshes.EndFrame();
+        textures.EndFrame();
+        return frame;
+    }
+
+    private void DrawView(View view, Surface surface)
+    {
+        var canvas = surface.Multisampled;
+        Matrix4x4? toShadow = view.Target is null ? ShadowMap.ProjectionFor(view) : null;
+        meshPainter.Enqueue(view, toShadow);
+        Share(new ViewUniforms(view, toShadow.GetValueOrDefault()));
+
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        if (toShadow.HasValue)
+            shadowMap.Draw(meshPainter.Casters);
+        Clear(canvas, view.Background ?? view.Sky.Horizon);
+        meshPainter.Opaque.Flush();
+
+        gl.DepthMask(false);
+        if (view.Background is null)
+            DrawSky();
+        gl.Enable(EnableCap.Blend);
+        meshPainter.Transparent.Flush();
+        gl.Disable(EnableCap.CullFace);
+        quadPainter.Draw(view.Quads, canvas);
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        canvas.CopyTo(surface);
+    }
+
+    private void DrawSky()
+    {
+        sky.Use();
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Clear(Surface surface, Color color)
+    {
+        surface.Bind();
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private void Share(in ViewUniforms values) =>
+        gl.Fill(BufferTargetARB.UniformBuffer, uniforms, new ReadOnlySpan<ViewUniforms>(in values));
+}

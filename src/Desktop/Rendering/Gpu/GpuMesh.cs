@@ -1,0 +1,55 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>A mesh in graphics memory, with the box that holds it.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 4;
+
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint vertices;
+    private readonly uint indices;
+    private readonly uint indexCount;
+
+    public GpuMesh(GL gl, MeshData data)
+    {
+        this.gl = gl;
+        indexCount = (uint)data.Indices.Length;
+        Bounds = Box.Around(data.Vertices);
+
+        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
+        gl.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
+        gl.FloatAttribute<Vertex>(0, floats: 3, offset: 0);
+        gl.FloatAttribute<Vertex>(1, floats: 3, offset: 12);
+        gl.ColorAttribute<Vertex>(2, offset: 24);
+        gl.FloatAttribute<Vertex>(3, floats: 2, offset: 28);
+        for (var i = 0u; i < MeshInstance.Attributes; i++)
+            gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
+    }
+
+    public Box Bounds { get; }
+
+    /// <summary>Draws a stretch of the instances in the bound array buffer.</summary>
+    public void Draw(int firstInstance, int count)
+    {
+        gl.BindVertexArray(layout);
+        for (var i = 0; i < MeshInstance.Attributes; i++)
+        {
+            var offset = firstInstance * sizeof(MeshInstance) + i * sizeof(Vector4);
+            gl.FloatAttribute<MeshInstance>(FirstInstanceAttribute + (uint)i, floats: 4, offset);
+        }
+
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}

@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>
+/// One variant of an embedded shader file. A file holds both stages, under <c>VERTEX</c> and <c>FRAGMENT</c>, and
+/// follows <c>Common.glsl</c>.
+/// </summary>
+internal sealed class ShaderProgram
+{
+    public const TextureUnit PictureUnit = TextureUnit.Texture0;
+    public const TextureUnit ShadowUnit = TextureUnit.Texture1;
+
+    private readonly GL gl;
+    private readonly uint handle;
+
+    public ShaderProgram(GL gl, string name, params string[] defines)
+    {
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        var source = Read("Common") + Read(name);
+        Attach(ShaderType.VertexShader, source, ["VERTEX", .. defines]);
+        Attach(ShaderType.FragmentShader, source, ["FRAGMENT", .. defines]);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new StartupException($"The {name} shader does not link: {gl.GetProgramInfoLog(handle)}");
+
+        Use();
+        gl.Uniform1(gl.GetUniformLocation(handle, "shadowMap"), ShadowUnit - PictureUnit);
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    private static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(name + ".glsl")!);
+        return reader.ReadToEnd();
+    }
+
+    private void Attach(ShaderType stage, string source, string[] defines)
+    {
+        var shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(defines.Select(word => $"#define {word}\n"))}{source}");
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new StartupException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

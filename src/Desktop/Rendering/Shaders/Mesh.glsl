@@ -1,0 +1,109 @@
+// Instanced meshes: into the shadow map (DEPTH_ONLY), or lit and fogged into a view.
+
+#ifndef DEPTH_ONLY
+BETWEEN_STAGES vec4 tint;
+BETWEEN_STAGES vec3 toEye;
+BETWEEN_STAGES vec3 surfaceNormal;
+BETWEEN_STAGES vec3 shadowPoint;
+BETWEEN_STAGES vec2 uv;
+BETWEEN_STAGES float aboveFill;
+#endif
+
+#ifdef VERTEX
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec2 cornerUv;
+layout(location = 4) in mat3x4 toWorld;
+layout(location = 7) in vec4 materialColor;
+layout(location = 8) in vec3 fill; // The mesh's bottom, its height, and the share that is filled.
+
+// Shadows are looked up this far off the surface, which would otherwise shade itself in stripes.
+const float ShadowLift = 0.07;
+
+void main()
+{
+    vec4 world = vec4(vec4(position, 1.0) * toWorld, 1.0);
+#ifdef DEPTH_ONLY
+    gl_Position = toShadow * world;
+#else
+    // Dividing by the squared scale of each axis keeps normals upright on a stretched mesh.
+    mat3 turn = mat3(toWorld);
+    vec3 squaredScale = turn[0] * turn[0] + turn[1] * turn[1] + turn[2] * turn[2];
+    surfaceNormal = normalize((normal / max(squaredScale, 1e-12)) * turn);
+
+    tint = color * materialColor;
+    toEye = eye - world.xyz;
+    shadowPoint = (toShadow * (world + vec4(surfaceNormal * ShadowLift, 0.0))).xyz * 0.5 + 0.5;
+    uv = cornerUv;
+    aboveFill = (position.y - fill.x) / max(fill.y, 1e-6) - mix(-0.01, 1.01, fill.z);
+    gl_Position = toClip * world;
+#endif
+}
+
+#elif defined DEPTH_ONLY
+
+void main() {}
+
+#else
+
+uniform sampler2DShadow shadowMap;
+
+const float ShadowBlur = 0.6 / 1024.0;
+const float ShadowFade = 12.0;
+const float HighlightSize = 0.045;
+const float HighlightStrength = 0.5;
+
+float sunReach()
+{
+#ifdef SHADOWED
+    float reach = 0.5 * (texture(shadowMap, shadowPoint + vec3(ShadowBlur, ShadowBlur * 0.5, 0.0))
+        + texture(shadowMap, shadowPoint - vec3(ShadowBlur, ShadowBlur * 0.5, 0.0)));
+    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
+    return mix(1.0, reach, saturated((0.5 - max(fromCentre.x, fromCentre.y)) * ShadowFade));
+#else
+    return 1.0;
+#endif
+}
+
+vec3 lit(vec3 color, vec3 view)
+{
+    vec3 normal = normalize(surfaceNormal);
+    float facing = saturated(dot(normal, toSun));
+    float sun = facing * (2.0 - facing) * sunReach();
+    vec3 light = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + sunLight * sun;
+
+    // Floors get no rim: seen at a slant, it would wash them out.
+    float slant = 1.0 - saturated(dot(normal, view));
+    float rim = slant * slant * slant * (1.0 - normal.y * normal.y);
+    float highlight = saturated((dot(normal, normalize(toSun + view)) - 1.0) / HighlightSize + 1.0);
+    return color * light + rimLight * rim + sunLight * (highlight * highlight * sun * HighlightStrength);
+}
+
+void main()
+{
+    vec4 surface = tint;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, uv);
+    surface *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+#ifdef FILL
+    vec3 empty = vec3(0.3 + 0.25 * brightness(surface.rgb));
+    surface.rgb = mix(surface.rgb, empty, saturated(aboveFill / max(fwidth(aboveFill), 1e-6) + 0.5));
+#endif
+
+    float distance = length(toEye);
+#ifdef LIT
+    surface.rgb = lit(surface.rgb, toEye / distance);
+#endif
+    surface.rgb = mix(surface.rgb, horizon, saturated((distance - fog.x) * fog.y));
+
+#ifdef TRANSPARENT
+    pixel = vec4(surface.rgb * surface.a, surface.a);
+#else
+    pixel = vec4(surface.rgb, 1.0);
+#endif
+}
+
+#endif

@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>The scene's depth as the sun sees it, around the ground ahead of the camera.</summary>
+internal sealed unsafe class ShadowMap
+{
+    private const int Size = 1024;
+    private const float Radius = 19;
+    private const float Lead = 17;
+    private const float HalfDepth = 60;
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+    private readonly uint framebuffer;
+
+    public ShadowMap(GL gl)
+    {
+        this.gl = gl;
+        var depths = gl.GenTexture();
+        gl.ActiveTexture(ShaderProgram.ShadowUnit);
+        gl.BindTexture(Flat, depths);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.ActiveTexture(ShaderProgram.PictureUnit);
+
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, depths, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    /// <summary>From the world into the map's clip space. It moves by whole texels, so that edges do not crawl.</summary>
+    public static Matrix4x4 ProjectionFor(View view)
+    {
+        const float texel = 2 * Radius / Size;
+        var direction = view.Sky.SunDirection.Normalized;
+        var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.Forward : Vector3.Up;
+        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
+        var centre = Vector3.Transform(view.Lens.Position + view.Lens.Rotation * Vector3.Forward * Lead, toSunSpace);
+        return toSunSpace
+            * Matrix4x4.CreateTranslation(-Vector3.Round(centre / texel) * texel)
+            * Matrix4x4.CreateScale(1 / Radius, 1 / Radius, 1 / HalfDepth);
+    }
+
+    public void Draw(MeshQueue casters)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Size, Size);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        casters.Flush();
+    }
+}
