@@ -22,8 +22,10 @@ public static class Runtime
 
         InputQueue.BeginFrame();
 
+        ObjectTaps.Deliver();
         while (Clock.TakePhysicsStep())
         {
+            PhysicsWorld.Step();
             Routine.ResumeAll(FramePhase.PhysicsStep);
         }
 
@@ -38,6 +40,7 @@ public static class Runtime
         ParticleEmitter.AdvanceAll();
 
         Settle();
+        PhysicsWorld.EndFrame();
         Routine.ResumeAll(FramePhase.EndOfFrame);
         Destroyable.DestroyDoomed();
         if (Scenes.AdvanceLoads())

@@ -15,6 +15,9 @@ public class Transform : Component
     private int revision;
     private bool isStale = true;
 
+    /// <summary>Changes whenever any live object takes a new place in the hierarchy.</summary>
+    internal static int HierarchyRevision { get; private set; }
+
     public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => children;
@@ -154,6 +157,8 @@ public class Transform : Component
             parent.children.Add(this);
         else if (!Object.IsTemplate)
             Scenes.Roots.Add(Object);
+        if (!Object.IsTemplate)
+            HierarchyRevision++;
         Invalidate();
     }
 
