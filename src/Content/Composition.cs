@@ -18,6 +18,6 @@ public static class Composition
     {
         ResourceCatalogue.RegisterAll();
         StandIns.InstallAll(host);
-        return new GameDefinition(Identifier, Version, Scenes);
+        return new GameDefinition(Identifier, Version, Scenes) { Sounds = Audio.SoundBank.AllClips };
     }
 }

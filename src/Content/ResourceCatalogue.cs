@@ -1,3 +1,4 @@
+using Content.Audio;
 using ZAV;
 
 namespace Content;
@@ -8,5 +9,7 @@ internal static class ResourceCatalogue
     public static void RegisterAll()
     {
         Resources.Register<BootstrapConfig>(AppSettings.Build);
+        Resources.Register<SFX>(SoundBank.Manager);
+        Resources.Register<SoundData>(SoundBank.Table);
     }
 }

@@ -5,7 +5,7 @@ namespace Content.Audio;
 /// <summary>What an enemy has to say on being knocked out.</summary>
 internal static class Cries
 {
-    private const float Peak = 0.55f;
+    private const float Peak = 0.5f;
 
     /// <summary>"Oof!", with the wind knocked out of him.</summary>
     public static readonly SoundClip Oof = Synth.Effect("Monster1", 0.45f, Peak, tape =>

@@ -7,11 +7,12 @@ namespace Content.Audio;
 public static class FightSounds
 {
     /// <summary>The <c>takeHitSound</c> of an ordinary enemy: a smack and a hollow bonk.</summary>
-    public static readonly SoundClip EnemyHit = Effect(nameof(EnemyHit), 0.3f, 0.7f, tape =>
+    public static readonly SoundClip EnemyHit = Effect(nameof(EnemyHit), 0.3f, 0.6f, tape =>
     {
         tape.Add(Slap(2100, 0.012f), gain: 0.8f);
         tape.Add(Thump(260, 85, 0.03f, drive: 3));
         tape.Add(Thump(820, 470, 0.03f, drive: 1), gain: 0.7f);
+        tape.Overdrive(2);
     });
 
     /// <summary>The <c>takeHitSound</c> of a monster: a heavy thud and a grunt.</summary>
@@ -30,7 +31,7 @@ public static class FightSounds
     internal static readonly SoundClip Hook = Punch("Punch2", swing: 0.08f, pitch: 240, halfLife: 0.032f);
     internal static readonly SoundClip Haymaker = Punch("Punch3", swing: 0.1f, pitch: 185, halfLife: 0.042f);
 
-    internal static readonly SoundClip Blast = Effect("Boomb", 1.6f, 0.9f, tape =>
+    internal static readonly SoundClip Blast = Effect("Boomb", 1.6f, 0.8f, tape =>
     {
         const int pieces = 12;
         tape.Add(Slap(2600, 0.015f), gain: 0.6f);
@@ -43,6 +44,8 @@ public static class FightSounds
             var landsAt = 0.3f + 0.07f * (piece + scatter.Next());
             tape.Add(Slap(1900 + 900 * scatter.Next(), 0.006f), landsAt, 0.25f * Decay(piece, pieces / 2f));
         }
+
+        tape.Overdrive(3);
     });
 
     /// <summary>Air, then leather, then weight.</summary>
@@ -54,5 +57,6 @@ public static class FightSounds
             tape.Add(Slap(pitch * 3, halfLife), swing, 0.6f);
             tape.Add(Thump(pitch, pitch / 3.6f, halfLife, drive: 5), swing);
             tape.Echo(0.045f, 0.15f);
+            tape.Overdrive(2.5f);
         });
 }

@@ -28,6 +28,7 @@ internal static class Jingles
         tape.Add(Thump(160, 65, 0.07f), finale, 0.6f);
         tape.Add(Cymbal(0.17f), finale, 0.5f);
         tape.Echo(0.16f, 0.2f);
+        tape.Overdrive(1.4f);
     });
 
     public static readonly SoundClip SadHorn = Effect("Lose", 1.9f, 0.55f, tape =>

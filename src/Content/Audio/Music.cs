@@ -100,7 +100,7 @@ internal sealed class Music
         {
             var at = start + bar * Bar;
             Strike(kick, kicks, at, 0.6f);
-            Strike(snare, bar == bars - 1 ? "....x...x.x.xxxx" : "....x.......x...", at, 0.36f);
+            Strike(snare, bar == bars - 1 ? "....x...x.x.xxxx" : "....x.......x...", at, 0.46f);
             Strike(hat, hats, at, 0.24f);
         }
     }

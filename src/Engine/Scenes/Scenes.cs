@@ -7,6 +7,9 @@ public static class Scenes
 
     private static SceneLoad? immediateLoad;
 
+    /// <summary>Raised when a scene has been destroyed, before the next one comes to life.</summary>
+    public static event Action? Unloaded;
+
     /// <summary>The game's scenes; a scene's place here is its build index.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; private set; } = [];
 
@@ -108,6 +111,7 @@ public static class Scenes
         while (Roots.Find(static root => !root.IsKept) is { } doomed)
             doomed.DestroyNow();
 
+        Log.Guard(static () => Unloaded?.Invoke());
         Sky = null;
         ActiveIndex = load.Index;
         Open(load);

@@ -14,6 +14,14 @@ internal sealed class Tape(float[] samples, bool isLoop)
     /// <summary>Repeats everything so far once, later and softer.</summary>
     public void Echo(float delay, float gain) => Add([.. samples], delay, gain);
 
+    /// <summary>Squashes the peaks, which makes a sound denser and louder at the same height.</summary>
+    public void Overdrive(float amount)
+    {
+        Normalise(1);
+        foreach (ref var sample in samples.AsSpan())
+            sample = Synth.Drive(sample, amount);
+    }
+
     public void Normalise(float peak)
     {
         var gain = peak / Math.Max(samples.Max(), -samples.Min());
