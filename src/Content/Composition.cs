@@ -16,6 +16,7 @@ public static class Composition
     /// <summary>Sets up the resources and the outside services, and returns the game for the engine to start.</summary>
     public static GameDefinition Compose(IHost host)
     {
+        LogFile.Open(host);
         ResourceCatalogue.RegisterAll();
         StandIns.InstallAll(host);
         return new GameDefinition(Identifier, Version, Scenes) { Sounds = Audio.SoundBank.AllClips };

@@ -10,6 +10,7 @@ public static class Runtime
     public static void Start(IHost host, GameDefinition game)
     {
         (Host, Game) = (host, game);
+        Preferences.Load(host.DataFolder);
         Scenes.OpenFirst(game);
         Settle();
     }
@@ -30,6 +31,7 @@ public static class Runtime
         }
 
         Component.RunFrameHooks();
+        AssetLoader.CompletePending();
         DelayedCall.RunDue();
         Routine.ResumeAll(FramePhase.Routines);
 
@@ -45,6 +47,7 @@ public static class Runtime
         Destroyable.DestroyDoomed();
         if (Scenes.AdvanceLoads())
             Settle();
+        Preferences.SaveWhenDue();
     }
 
     /// <summary>Lists what the current frame looks like. It changes nothing, so a host without a window skips it.</summary>
@@ -57,6 +60,7 @@ public static class Runtime
     public static void ShutDown()
     {
         Broadcast(component => component.RaiseQuit());
+        Preferences.SaveNow();
     }
 
     internal static void Broadcast(Action<Component> raise)

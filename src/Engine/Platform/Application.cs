@@ -57,6 +57,8 @@ public static class Application
             IsPaused = paused;
             SoundOutput.Send(new SoundCommand(paused ? SoundAction.Suspend : SoundAction.Resume));
             Runtime.Broadcast(component => component.RaisePause(paused));
+            if (paused)
+                Preferences.SaveNow();
         }
 
         if (!paused && windowHasFocus)
