@@ -22,6 +22,7 @@ public static class Runtime
         Component.RunStartHooks();
 
         InputQueue.BeginFrame();
+        EventSystem.Dispatch();
 
         ObjectTaps.Deliver();
         while (Clock.TakePhysicsStep())
@@ -55,6 +56,7 @@ public static class Runtime
     {
         drawing.Clear();
         Camera.DrawAll(drawing);
+        Overlay.Draw(drawing.Overlay);
     }
 
     public static void ShutDown()
@@ -76,5 +78,6 @@ public static class Runtime
     private static void Settle()
     {
         Component.RunStartHooks();
+        Canvas.UpdateAll();
     }
 }

@@ -1,0 +1,69 @@
+using System.Text;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Engine.UI;
+
+/// <summary>The one embedded font. Measures are fractions of the font size.</summary>
+internal static unsafe class Font
+{
+    /// <summary>How far a glyph's distance field reaches beyond its shape.</summary>
+    public const float Margin = (float)MarginPixels / PixelSize;
+
+    private const int PixelSize = 72;
+    private const int MarginPixels = 14;
+    private const byte OnEdge = 128;
+    private const float StepPerPixel = (float)OnEdge / MarginPixels;
+    private const float WidestOutline = Margin * 0.85f;
+    private const int SpacesInTab = 4;
+
+    private static readonly stbtt_fontinfo Face = Load();
+    private static readonly float PixelsPerUnit = stbtt_ScaleForMappingEmToPixels(Face, PixelSize);
+    private static readonly Dictionary<Rune, Glyph> Glyphs = [];
+
+    private static GlyphPage? page;
+
+    public static float CapHeight { get; } = GlyphOf(new Rune('H')).Shape.Max.Y;
+
+    public static Glyph GlyphOf(Rune character)
+    {
+        if (!Glyphs.TryGetValue(character, out var glyph))
+            Glyphs[character] = glyph = Measure(character);
+        return glyph;
+    }
+
+    /// <summary>The distance field's value at some distance outside a glyph's shape.</summary>
+    public static float EdgeAt(float distance) =>
+        (OnEdge - MathF.Min(distance, WidestOutline) * PixelSize * StepPerPixel) / byte.MaxValue;
+
+    public static (Texture Page, Rect Uv) Paint(Rune character)
+    {
+        int width, height, left, top;
+        var field = stbtt_GetCodepointSDF(
+            Face, PixelsPerUnit, character.Value, MarginPixels, OnEdge, StepPerPixel, &width, &height, &left, &top);
+        if (page is null || !page.MakeRoom(width, height))
+            page = new GlyphPage();
+        var uv = page.Add(new ReadOnlySpan<byte>(field, width * height), width, height);
+        stbtt_FreeSDF(field, null);
+        return (page.Texture, uv);
+    }
+
+    private static Glyph Measure(Rune character)
+    {
+        if (Rune.IsControl(character))
+            return new Glyph(character, character.Value == '\t' ? SpacesInTab * GlyphOf(new Rune(' ')).Advance : 0, default);
+
+        int advance, bearing, left, top, right, bottom;
+        stbtt_GetCodepointHMetrics(Face, character.Value, &advance, &bearing);
+        stbtt_GetCodepointBitmapBox(Face, character.Value, PixelsPerUnit, PixelsPerUnit, &left, &top, &right, &bottom);
+        var shape = Rect.Between(new Vector2(left, -bottom) / PixelSize, new Vector2(right, -top) / PixelSize);
+        return new Glyph(character, advance * PixelsPerUnit / PixelSize, shape);
+    }
+
+    private static stbtt_fontinfo Load()
+    {
+        using var resource = typeof(Font).Assembly.GetManifestResourceStream("Font.ttf")!;
+        var bytes = new byte[resource.Length];
+        resource.ReadExactly(bytes);
+        return CreateFont(bytes, offset: 0);
+    }
+}
