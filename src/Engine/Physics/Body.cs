@@ -82,7 +82,7 @@ public sealed class Body : Component
     }
 
     /// <summary>Whether physics has stopped moving it: it is kinematic, asleep, or has fallen out of the world.</summary>
-    public bool IsAtRest => !IsDynamic || (!Handle.IsActive && Velocity == Vector3.Zero && syncedRevision is not null);
+    public bool IsAtRest => !IsDynamic || (!Handle.IsActive && syncedRevision is not null);
 
     internal RigidBody Handle { get; private set; } = null!;
 
@@ -151,7 +151,7 @@ public sealed class Body : Component
 
     internal void Reweigh() => isWeighed = false;
 
-    /// <summary>Whether it holds another body, as an object that it is nested in or by one of its joints.</summary>
+    /// <summary>Whether it is nested in another body, or holds on to it by a joint.</summary>
     internal bool HangsFrom(Body other)
     {
         for (var above = outer; above is not null; above = above.outer)

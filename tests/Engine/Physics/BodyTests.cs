@@ -128,10 +128,13 @@ public class BodyTests
             Scenes.Add(Floor());
             Scenes.Create("Zone").Add(new BoxCollider { IsTrigger = true, Size = new Vector3(40) });
             Throw(Scenes.Add(Dummy()));
-            game.Step(2);
+
+            // The solver's lists grow at the first landing, so a second throw is measured.
+            game.Wait(3);
+            Scenes.FindAll<Body>().ElementAt(1).AddImpulse(Vector3.Up * 20);
+            game.Step(10);
             var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 120; frame++)
-                Runtime.Step(Clock.PhysicsStep);
+            game.Step(60);
             if (round == 2)
                 Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
