@@ -33,7 +33,7 @@ public class BodyTests
             Assert.True(fallen.Get<Body>()!.IsAtRest);
         });
 
-        crate.Transform.Position = Vector3.Zero;
+        crate.Transform.Position = Vector3.Right * 9;
         game.Wait(0.5);
         Assert.InRange(crate.Transform.Position.Y, -1.4f, -1.1f);
     });
