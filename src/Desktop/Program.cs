@@ -1,0 +1,4 @@
+using Content;
+using Desktop;
+
+return Launcher.Run(args, Composition.Compose);
