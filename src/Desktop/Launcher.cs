@@ -45,9 +45,14 @@ public static class Launcher
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterThisFrame);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterThisFrame);
+        using var folderLock = DataFolderLock.TryTake(dataFolder)
+            ?? throw new StartupException($"{Title} is already running with the data in {dataFolder}.");
         using var host = new DesktopHost(Path.GetFullPath(dataFolder));
+        Log.Written += entry => Console.WriteLine(LogFile.Format(entry, host.Now));
+
         var game = StartingIn(firstScene, compose(host));
         using var window = new GameWindow(Title, host.Screen);
+        using var audio = new AudioDevice(game.Sounds);
 
         Runtime.Start(host, game);
         try
