@@ -29,7 +29,7 @@ internal readonly struct Particle
         life = Roll(style.Life);
         scale = MathF.Abs(emitter.WorldScale.X);
         origin = emitter.ToWorld(style.Area * new Vector3(Roll((-1, 1)), Roll((-1, 1)), Roll((-1, 1))) / 2);
-        launch = Heading(style, emitter.Rotation * style.Direction.Normalized, place) * Roll(style.Speed);
+        launch = Heading(style, emitter, place) * Roll(style.Speed);
         size = Roll(style.Size);
         spin = float.CopySign(float.DegreesToRadians(Roll(style.Spin)), Roll((-1, 1)));
         flutter = Roll(style.Flutter) * MathF.Tau;
@@ -67,18 +67,19 @@ internal readonly struct Particle
 
     private static float Roll(Between bounds) => float.Lerp(bounds.Min, bounds.Max, Dice.NextSingle());
 
-    private static Vector3 Heading(ParticleStyle style, Vector3 axis, float place)
+    private static Vector3 Heading(ParticleStyle style, Transform emitter, float place)
     {
         if (style.Fans)
         {
-            var step = 1f / Math.Max(style.Burst, 1);
-            return Quaternion.About(Vector3.Forward, style.Spread * (2 * (place + Roll((0.2f, 0.8f)) * step) - 1)) * axis;
+            place += Roll((0.2f, 0.8f)) / Math.Max(style.Burst, 1);
+            return new Vector3(Vector2.Heading(90 + style.Spread * (2 * place - 1)), 0);
         }
 
         var along = Roll((MathF.Cos(float.DegreesToRadians(style.Spread)), 1));
         var across = MathF.Sqrt(MathF.Max(1 - along * along, 0));
         var (sin, cos) = MathF.SinCos(Roll((0, MathF.Tau)));
-        return Quaternion.Between(Vector3.Up, axis) * new Vector3(cos * across, along, sin * across);
+        var cone = emitter.Rotation * Quaternion.Between(Vector3.Up, style.Direction);
+        return cone * new Vector3(cos * across, along, sin * across);
     }
 
     private static T Along<T>(T[] stops, float share, Func<T, T, float, T> blend)

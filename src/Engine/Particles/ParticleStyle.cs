@@ -25,7 +25,7 @@ public sealed class ParticleStyle : Asset
     /// <summary>Half the cone's opening in degrees: 180 is every way.</summary>
     public float Spread { get; init; } = 180;
 
-    /// <summary>Spaces a burst evenly over a fan in the world's x-y plane, where a cone would leave clumps and gaps.</summary>
+    /// <summary>Spaces a burst evenly over an upright fan in the world's x-y plane, in place of the cone.</summary>
     public bool Fans { get; init; }
 
     public Between Speed { get; init; }
