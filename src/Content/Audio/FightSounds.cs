@@ -52,7 +52,7 @@ public static class FightSounds
     private static SoundClip Punch(string name, float swing, float pitch, float halfLife) =>
         Effect(name, swing + halfLife * 9, 0.95f, tape =>
         {
-            tape.Add(Whoosh(swing * 1.5f, from: pitch * 2, to: pitch * 11), gain: 0.55f);
+            tape.Add(Whoosh(swing * 1.5f, from: pitch * 2, to: pitch * 11), gain: 0.4f);
             tape.Add(Slap(pitch * 8, halfLife / 3), swing, 0.6f);
             tape.Add(Slap(pitch * 3, halfLife), swing, 0.6f);
             tape.Add(Thump(pitch, pitch / 3.6f, halfLife, drive: 5), swing);

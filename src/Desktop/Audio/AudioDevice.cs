@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>Plays the mix on the default sound device. The device pulls on its own thread, so a slow frame is not heard.</summary>
+/// <summary>Plays the mix on the sound device, which pulls on its own thread, so a slow frame is not heard.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int SamplesAtATime = 512;
@@ -15,7 +15,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private GCHandle<Mixer> mixerHandle;
 
     /// <summary>Without a device the game runs silent, and none of its clips is ever made.</summary>
-    /// <param name="clips">Made in the background from now on, so that they are ready before they are first played.</param>
+    /// <param name="clips">Made in the background from now on, to be ready before they are first played.</param>
     public AudioDevice(IEnumerable<SoundClip> clips)
     {
         mixerHandle = new GCHandle<Mixer>(mixer);

@@ -1,6 +1,6 @@
 namespace Engine.Sound;
 
-/// <summary>Turns the mix down while it is too loud, so that a pile of sounds never clips. Quiet ones pass untouched.</summary>
+/// <summary>Turns the mix down while it is too loud, so that a pile of sounds never clips.</summary>
 internal sealed class Limiter
 {
     private const float Knee = 0.7f;

@@ -20,7 +20,7 @@ public sealed class SoundClip(float seconds, Action<float[]> synthesise) : Asset
 
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Waits for the samples to be made, so neither the frame nor the device asks before they are ready.</summary>
+    /// <summary>Waits until they are made. The frame never asks, and the mixer only once they are ready.</summary>
     public float[] Samples => samples.Value;
 
     public static int ToSamples(double seconds) => (int)Math.Round(seconds * SampleRate);

@@ -46,10 +46,13 @@ public sealed class SoundSource : Component
     /// <summary>Seconds into its own clip.</summary>
     public double Position { get; private set; }
 
+    /// <summary>True even before its enable hook, since a creation hook may be what plays it.</summary>
+    private bool CanPlay => this.Exists() && Enabled && Object.IsActive;
+
     /// <summary>Goes on from where it was paused, or else from the beginning.</summary>
     public void Play()
     {
-        if (clip is null || !IsRunning)
+        if (clip is null || !CanPlay)
             return;
 
         if (IsPlaying)
@@ -61,7 +64,7 @@ public sealed class SoundSource : Component
     /// <summary>Plays a clip to its end, at a share of the source's present volume.</summary>
     public void PlayOnce(SoundClip oneShot, float share = 1)
     {
-        if (IsRunning && !Application.IsPaused)
+        if (CanPlay && !Application.IsPaused)
             SoundOutput.Send(new SoundCommand(SoundAction.PlayOnce, number, oneShot, volume * share));
     }
 

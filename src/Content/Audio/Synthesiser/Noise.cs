@@ -1,6 +1,6 @@
 namespace Content.Audio;
 
-/// <summary>White noise. It keeps its own chance, so a clip is always the same and leaves the game's chance alone.</summary>
+/// <summary>White noise. It has its own chance, so a clip is always the same and never disturbs the game's.</summary>
 internal sealed class Noise(int seed = 1)
 {
     private readonly Random chance = new(seed);

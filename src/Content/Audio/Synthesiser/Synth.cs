@@ -1,6 +1,6 @@
 namespace Content.Audio;
 
-/// <summary>Makes samples out of functions of time, and clips out of samples. Times are seconds, pitches hertz.</summary>
+/// <summary>Makes samples from functions of time, and clips from samples. Its units are seconds and hertz.</summary>
 internal static class Synth
 {
     public const float SampleTime = 1f / SoundClip.SampleRate;

@@ -1,6 +1,6 @@
 namespace Content.Audio;
 
-/// <summary>A clip being recorded, layer upon layer. On a loop, what runs over the end rings on at the beginning.</summary>
+/// <summary>A clip being recorded, layer upon layer. On a loop, what runs over the end rings on at the start.</summary>
 internal sealed class Tape(float[] samples, bool isLoop)
 {
     public void Add(float[] sound, float at = 0, float gain = 1)
