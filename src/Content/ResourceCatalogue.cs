@@ -1,5 +1,7 @@
 using Content.Audio;
 using ZAV;
+using ZAV.Api.Analytics;
+using ZAV.Api.RemoteConfig;
 
 namespace Content;
 
@@ -9,6 +11,9 @@ internal static class ResourceCatalogue
     public static void RegisterAll()
     {
         Resources.Register<BootstrapConfig>(AppSettings.Build);
+        Resources.Register<TrackingSettings>(() => new TrackingSettings { eventName = new TrackingEvent() });
+        Resources.Register<AdjustSettings>(() => new AdjustSettings());
+        Resources.Register<RemoteKey>(() => new RemoteKey());
         Resources.Register<SFX>(SoundBank.Manager);
         Resources.Register<SoundData>(SoundBank.Table);
     }

@@ -9,5 +9,11 @@ internal static class StandIns
     {
         var file = new ServicesFile(host);
         Device.NetworkProbe = file.IsNetworkReachable;
+
+        var journal = new AnalyticsJournal(host);
+        ServiceDirectory.Install<IFirebase>(new LocalFirebase(host, file.Answers, journal));
+        ServiceDirectory.Install<IRemoteValues>(new LocalRemoteValues(host, file.Answers));
+        ServiceDirectory.Install<IAdjust>(new LocalAdjust(host, journal));
+        ServiceDirectory.Install<IByteBrew>(new LocalByteBrew(host, journal));
     }
 }

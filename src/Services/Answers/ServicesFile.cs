@@ -62,8 +62,7 @@ public sealed class ServicesFile
         {
             return file.Exists ? ServiceAnswers.Parse(File.ReadAllText(file.FullName)) : ServiceAnswers.Defaults;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException
-                                          or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException || fault.IsFileTrouble())
         {
             Log.Error($"{file.FullName} is ignored: {fault.Message}");
             return null;
