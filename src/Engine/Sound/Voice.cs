@@ -1,6 +1,6 @@
 namespace Engine.Sound;
 
-/// <summary>One clip on its way through the mixer. Its volume glides, since any jump would be heard as a click.</summary>
+/// <summary>One clip on its way through the mixer. Its volume glides, since a jump would click.</summary>
 internal sealed class Voice(SoundCommand start)
 {
     private const float GlideSeconds = 0.015f;

@@ -59,7 +59,7 @@ public sealed class SFX : SingletonBehaviourResourcesDontDestroy<SFX>
     public int PlaySound(int soundEventId, bool loop, float volume = 1) =>
         Instance.PlaySound(ClipOf(soundEventId), loop, volume);
 
-    /// <summary>Plays on a pooled source, and returns a handle that is good until the sound or the scene ends.</summary>
+    /// <summary>Plays on a pooled source, and returns a handle that lasts until the sound or scene ends.</summary>
     public int PlaySound(SoundClip? clip, bool loop, float volume = 1)
     {
         if (!SoundEnable || clip is null || !audioSourceSFX.Exists())
@@ -194,7 +194,7 @@ public sealed class SFX : SingletonBehaviourResourcesDontDestroy<SFX>
         StopSound(handle);
     }
 
-    /// <summary>Sources and handles are used again, so neither a timer nor a handle may outlive its own sound.</summary>
+    /// <summary>Sources and handles are used again, so no timer or handle may outlive its own sound.</summary>
     private void Forget(SoundSource? source)
     {
         var handle = soundSFXs.FirstOrDefault(playing => playing.Value == source).Key;
