@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>A scene on its way in. Its objects are built in one frame and take over in a later one.</summary>
 public sealed class SceneLoad
 {
-    private const float BuiltProgress = 0.9f;
+    /// <summary>The progress of a scene that is ready to take over.</summary>
+    public const float BuiltProgress = 0.9f;
 
     private SceneObject[]? roots;
 

@@ -151,7 +151,8 @@ public abstract partial class UserData : SecureData
 
     public static void IncreaseLocationGloveReward() => CurrentLocationGloveReward++;
 
-    public static bool IsOwnedGlove(string id) => id == StarterGlove || GetBool(OwnedGlovePrefix + id);
+    public static bool IsOwnedGlove(string id) =>
+        id == GameData.Instance.GloveData.GlovesData[0].id || GetBool(OwnedGlovePrefix + id);
 
     public static void SetOwnedGlove(string id, bool owned = true) => SetBool(OwnedGlovePrefix + id, owned);
 

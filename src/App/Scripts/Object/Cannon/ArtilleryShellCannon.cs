@@ -1,0 +1,2 @@
+/// <summary>Marks a cannon's shell.</summary>
+public sealed class ArtilleryShellCannon : Component;
