@@ -16,7 +16,7 @@ public static class Buttons
         if (icon is not null)
             button.AddChild(Panels.Icon(icon, iconSize).Anchored(Anchor.Left, margin + iconSize / 2, lift));
 
-        var text = Labels.Bold(label, size: height * 0.38f);
+        var text = Labels.Bold(label, size: height * 0.4f);
         return button.Holding(text.Inset(icon is null ? margin : margin + iconSize, 2 * lift, margin * 1.2f));
     }
 
@@ -24,10 +24,10 @@ public static class Buttons
         Wide(label, swatch, icon, width, height: 110);
 
     public static SceneObject Square(string name, Sprite icon, Swatch swatch, float size = 140) =>
-        IconOnly(name, Skins.Button(swatch), icon, size, iconShare: 0.66f);
+        IconOnly(name, Skins.Button(swatch), icon, size, iconShare: 0.7f);
 
     public static SceneObject Round(string name, Sprite icon, Swatch swatch, float size = 140) =>
-        IconOnly(name, Skins.RoundButton(swatch), icon, size, iconShare: 0.58f);
+        IconOnly(name, Skins.RoundButton(swatch), icon, size, iconShare: 0.62f);
 
     /// <summary>The red cross, already placed on the top right corner of the panel that takes it.</summary>
     public static SceneObject Close() => Round("Close", Icons.Close, Palette.Red, size: 124).Anchored(Anchor.TopRight, -30, -34);

@@ -14,9 +14,9 @@ public static class Icons
     public static Sprite Gear { get; } = Symbol(() => (Circle(43) | Box(25, 30, 7).At(y: 44).InCircle(8)) - Circle(20));
 
     public static Sprite Replay { get; } = Symbol(() =>
-        Arc(42, 23, 62, 345) | Triangle(44, 54).Turned(-38).At(28, 35));
+        (Arc(41, 22, 80, 345) | Triangle(46, 60).At(16, 39)).Turned(-16).At(y: -4));
 
-    public static Sprite Close { get; } = Symbol(() => Stroke(28, new(-36, -36), new(36, 36)).Paired());
+    public static Sprite Close { get; } = Symbol(Cross);
 
     public static Sprite Back { get; } = Symbol(() => Pointer().Turned(180));
 
@@ -45,8 +45,9 @@ public static class Icons
 
     public static Sprite VibrationOff { get; } = Crossed(BuzzingPhone);
 
-    public static Sprite NoNetwork { get; } = Crossed(() =>
-        (Circle(13) | Arc(39, 16, 48, 132) | Arc(74, 16, 48, 132)).At(y: -36));
+    public static Sprite NoNetwork { get; } = Icon(p => p
+        .Sticker((Circle(13) | Arc(39, 18, 48, 132) | Arc(74, 18, 48, 132)).At(y: -30), Paper)
+        .Sticker(Cross().Scaled(0.45f).At(42, -34), Palette.Red));
 
     public static Sprite Star { get; } = StarOf(Palette.Yellow);
 
@@ -149,6 +150,8 @@ public static class Icons
         var (x, y) = (length / 2 - rounding, width / 2 - rounding);
         return Polygon(new(-x, y), new(x, 0), new(-x, -y)).Grown(rounding);
     }
+
+    private static Shape Cross() => Stroke(30, new(-36, -36), new(36, 36)).Paired();
 
     private static Shape Pointer() => Triangle(64, 104).At(x: 24) | Box(70, 44, 10).At(x: -20);
 
