@@ -6,10 +6,13 @@ namespace Desktop;
 internal sealed unsafe class ShadowMap
 {
     private const int Size = 1024;
-    private const float Radius = 19;
-    private const float Lead = 17;
-    private const float HalfDepth = 60;
     private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    /// <summary>How far ahead of the camera the map's centre lies.</summary>
+    private const float Lead = 17;
+
+    /// <summary>Half of what the map covers: across the world's z axis, along it, and towards the sun.</summary>
+    private static readonly Vector3 Reach = new(11, 18, 60);
 
     private readonly GL gl;
     private readonly uint framebuffer;
@@ -37,14 +40,14 @@ internal sealed unsafe class ShadowMap
     /// <summary>From the world into the map's clip space. It moves by whole texels, so that edges do not crawl.</summary>
     public static Matrix4x4 ProjectionFor(View view)
     {
-        const float texel = 2 * Radius / Size;
+        var texel = 2 * Reach / Size;
         var direction = view.Sky.SunDirection.Normalized;
-        var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.Forward : Vector3.Up;
+        var up = MathF.Abs(direction.Z) < 0.99f ? Vector3.Forward : Vector3.Up;
         var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
         var centre = Vector3.Transform(view.Lens.Position + view.Lens.Rotation * Vector3.Forward * Lead, toSunSpace);
         return toSunSpace
             * Matrix4x4.CreateTranslation(-Vector3.Round(centre / texel) * texel)
-            * Matrix4x4.CreateScale(1 / Radius, 1 / Radius, 1 / HalfDepth);
+            * Matrix4x4.CreateScale(Vector3.One / Reach);
     }
 
     public void Draw(MeshQueue casters)

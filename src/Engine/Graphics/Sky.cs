@@ -14,12 +14,12 @@ public sealed class Sky : Asset
     /// <summary>The way that sunlight travels.</summary>
     public Vector3 SunDirection { get; init; } = new(0.45f, -0.75f, 0.5f);
 
-    public Color SunLight { get; init; } = new(0.52f, 0.49f, 0.42f);
+    public Color SunLight { get; init; } = new(0.37f, 0.33f, 0.23f);
 
     /// <summary>Light from above and from below, which also reaches the shadows.</summary>
-    public Color SkyLight { get; init; } = new(0.62f, 0.66f, 0.76f);
+    public Color SkyLight { get; init; } = new(0.71f, 0.74f, 0.83f);
 
-    public Color GroundLight { get; init; } = new(0.52f, 0.48f, 0.48f);
+    public Color GroundLight { get; init; } = new(0.66f, 0.6f, 0.62f);
 
     public Color RimLight { get; init; } = new(0.25f, 0.25f, 0.28f);
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>Something to draw on: colour, depth and stencil, of one size.</summary>
+/// <summary>Something to draw on: colour and depth, and a stencil unless it is multisampled.</summary>
 internal sealed class Surface : IDisposable
 {
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
@@ -11,6 +11,7 @@ internal sealed class Surface : IDisposable
     private readonly GL gl;
     private readonly uint handle;
     private readonly List<uint> buffers = [];
+    private Surface? multisampled;
 
     /// <summary>A surface whose colours go into a texture, or into a buffer of its own if none is given.</summary>
     public Surface(GL gl, int width, int height, uint? texture = null, int samples = 0)
@@ -21,7 +22,11 @@ internal sealed class Surface : IDisposable
             gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture, 0);
         else
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+
+        if (samples > 0)
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
+        else
+            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
     }
 
     public int Width { get; }
@@ -30,8 +35,6 @@ internal sealed class Surface : IDisposable
 
     /// <summary>A twin with several samples a pixel. What is drawn there arrives here with smooth edges.</summary>
     public Surface Multisampled => multisampled ??= new Surface(gl, Width, Height, samples: Samples);
-
-    private Surface? multisampled;
 
     public void Bind()
     {

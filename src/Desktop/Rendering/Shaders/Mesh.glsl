@@ -50,16 +50,18 @@ void main() {}
 
 uniform sampler2DShadow shadowMap;
 
-const float ShadowBlur = 0.6 / 1024.0;
+const vec2 ShadowBlur = vec2(0.9, 0.5) / 1024.0;
+const float ShadeDepth = 0.4;
 const float ShadowFade = 12.0;
 const float HighlightSize = 0.045;
-const float HighlightStrength = 0.5;
+const float HighlightStrength = 0.28;
+
+float tap(float x, float y) { return texture(shadowMap, shadowPoint + vec3(ShadowBlur * vec2(x, y), 0.0)); }
 
 float sunReach()
 {
 #ifdef SHADOWED
-    float reach = 0.5 * (texture(shadowMap, shadowPoint + vec3(ShadowBlur, ShadowBlur * 0.5, 0.0))
-        + texture(shadowMap, shadowPoint - vec3(ShadowBlur, ShadowBlur * 0.5, 0.0)));
+    float reach = 0.25 * (tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0));
     vec2 fromCentre = abs(shadowPoint.xy - 0.5);
     return mix(1.0, reach, saturated((0.5 - max(fromCentre.x, fromCentre.y)) * ShadowFade));
 #else
@@ -74,11 +76,15 @@ vec3 lit(vec3 color, vec3 view)
     float sun = facing * (2.0 - facing) * sunReach();
     vec3 light = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + sunLight * sun;
 
+    // Out of the sun a colour deepens, as a painter's would: merely darkened, it turns to mud.
+    float strongest = max(max(color.r, color.g), max(color.b, 0.001));
+    color = mix(color, color * color / strongest, ShadeDepth * (1.0 - sun));
+
     // Floors get no rim: seen at a slant, it would wash them out.
     float slant = 1.0 - saturated(dot(normal, view));
     float rim = slant * slant * slant * (1.0 - normal.y * normal.y);
     float highlight = saturated((dot(normal, normalize(toSun + view)) - 1.0) / HighlightSize + 1.0);
-    return color * light + rimLight * rim + sunLight * (highlight * highlight * sun * HighlightStrength);
+    return color * light + rimLight * rim + highlight * highlight * sun * HighlightStrength;
 }
 
 void main()
