@@ -78,6 +78,7 @@ public static class Launcher
     {
         var events = new EventPump(window);
         var pacer = new FramePacer();
+        var governor = new SmoothingGovernor();
         var drawing = new Drawing();
         while (!Application.IsQuitRequested)
         {
@@ -91,7 +92,8 @@ public static class Launcher
 
             Runtime.Step(pacer.BeginFrame(host.Uptime, Application.TargetFrameRate));
             Runtime.Draw(drawing);
-            window.Show(drawing);
+            governor.Note(pacer.IsLate);
+            window.Show(drawing, governor.Smoothing);
             Thread.Sleep(pacer.RestAt(host.Uptime));
         }
     }

@@ -81,11 +81,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show(Drawing drawing)
+    public void Show(Drawing drawing, Smoothing smoothing)
     {
         var (width, height) = PixelSize;
         var box = Letterbox.In(width, height, screen);
-        var frame = renderer.Draw(drawing, box.Width, box.Height);
+        var frame = renderer.Draw(drawing, box.Width, box.Height, smoothing);
 
         window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         window.Gl.ClearColor(0, 0, 0, 1);

@@ -22,20 +22,22 @@ public sealed class OffscreenDisplay : IDisposable
         }
     }
 
+    public Smoothing Smoothing { get; set; }
+
     /// <summary>The meshes and textures that the renderer holds in graphics memory.</summary>
     public int ResourceCount => renderer.ResourceCount;
 
     /// <summary>Draws a frame, and returns when its last pixel is done.</summary>
     public void Draw(Drawing drawing, int width, int height) => WithContext(() =>
     {
-        renderer.Draw(drawing, width, height);
+        renderer.Draw(drawing, width, height, Smoothing);
         window.Gl.Finish();
     });
 
     public Picture Capture(Drawing drawing, int width, int height)
     {
         var picture = new Picture(width, height, new uint[width * height]);
-        WithContext(() => renderer.Draw(drawing, width, height).Read(picture.Pixels));
+        WithContext(() => renderer.Draw(drawing, width, height, Smoothing).Read(picture.Pixels));
         return picture;
     }
 

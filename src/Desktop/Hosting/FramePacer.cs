@@ -11,11 +11,15 @@ public sealed class FramePacer
     private double? lastBegan;
     private double nextBeat;
 
+    /// <summary>Whether this frame came well after its beat. Above the usual rate, the display may be the cause.</summary>
+    public bool IsLate { get; private set; }
+
     public double BeginFrame(double now, int frameRate)
     {
         var beat = 1.0 / (frameRate > 0 ? frameRate : UsualFrameRate);
         var elapsed = now - lastBegan ?? beat;
         lastBegan = now;
+        IsLate = elapsed > Math.Max(beat, 1.0 / UsualFrameRate) * (1 + Jitter);
 
         // A frame that is truly late starts a new beat: hurrying to catch up would only show as a second jolt.
         nextBeat = (Math.Abs(now - nextBeat) <= beat * Jitter ? nextBeat : now) + beat;

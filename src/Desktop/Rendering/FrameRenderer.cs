@@ -13,6 +13,7 @@ internal sealed class FrameRenderer
     private readonly QuadPainter quadPainter;
     private readonly ShadowMap shadowMap;
     private readonly ShaderProgram sky;
+    private readonly ShaderProgram smooth;
     private readonly uint noVertices;
     private readonly uint uniforms;
     private Surface? frame;
@@ -26,6 +27,7 @@ internal sealed class FrameRenderer
         quadPainter = new QuadPainter(gl, textures);
         shadowMap = new ShadowMap(gl);
         sky = new ShaderProgram(gl, "Sky");
+        smooth = new ShaderProgram(gl, "Smooth");
         (noVertices, uniforms) = (gl.GenVertexArray(), gl.GenBuffer());
 
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniforms);
@@ -36,7 +38,7 @@ internal sealed class FrameRenderer
     public int ResourceCount => meshes.Count + textures.Count;
 
     /// <summary>Draws the game's screen at a size in pixels, and returns the surface that holds it.</summary>
-    public Surface Draw(Drawing drawing, int width, int height)
+    public Surface Draw(Drawing drawing, int width, int height, Smoothing smoothing)
     {
         if (frame is null || frame.Width != width || frame.Height != height)
         {
@@ -47,12 +49,12 @@ internal sealed class FrameRenderer
         foreach (var view in drawing.Views)
         {
             if (view.Target is not null)
-                DrawView(view, textures[view.Target].Surface);
+                DrawView(view, textures[view.Target].Surface, smoothing);
         }
 
         // A view covers the whole screen, so only the last of them can be seen.
         if (drawing.Views.FindLast(static view => view.Target is null) is { } onScreen)
-            DrawView(onScreen, frame);
+            DrawView(onScreen, frame, smoothing);
         else
             Clear(frame, Color.Black);
 
@@ -66,9 +68,9 @@ internal sealed class FrameRenderer
         return frame;
     }
 
-    private void DrawView(View view, Surface surface)
+    private void DrawView(View view, Surface surface, Smoothing smoothing)
     {
-        var canvas = surface.Multisampled;
+        var draft = surface.DraftFor(smoothing);
         Matrix4x4? toShadow = view.Target is null ? ShadowMap.ProjectionFor(view) : null;
         meshPainter.Enqueue(view, toShadow);
         Share(new ViewUniforms(view, toShadow.GetValueOrDefault()));
@@ -78,7 +80,7 @@ internal sealed class FrameRenderer
         gl.Enable(EnableCap.CullFace);
         if (toShadow.HasValue)
             shadowMap.Draw(meshPainter.Casters);
-        Clear(canvas, view.Background ?? view.Sky.Horizon);
+        Clear(draft, view.Background ?? view.Sky.Horizon);
         meshPainter.Opaque.Flush();
 
         gl.DepthMask(false);
@@ -87,16 +89,34 @@ internal sealed class FrameRenderer
         gl.Enable(EnableCap.Blend);
         meshPainter.Transparent.Flush();
         gl.Disable(EnableCap.CullFace);
-        quadPainter.Draw(view.Quads, canvas);
+        quadPainter.Draw(view.Quads, draft);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
-        canvas.CopyTo(surface);
+        gl.Disable(EnableCap.Blend);
+        if (smoothing == Smoothing.Multisampled)
+            draft.CopyTo(surface);
+        else
+            Filter(draft, surface);
     }
 
     private void DrawSky()
     {
-        sky.Use();
+        gl.Enable(EnableCap.ClipDistance0);
+        Cover(sky);
+        gl.Disable(EnableCap.ClipDistance0);
+    }
+
+    private void Filter(Surface draft, Surface surface)
+    {
+        surface.Bind();
+        draft.BindPicture();
+        Cover(smooth);
+    }
+
+    private void Cover(ShaderProgram program)
+    {
+        program.Use();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -24,9 +24,7 @@ internal sealed unsafe class ShadowMap
         gl.ActiveTexture(ShaderProgram.ShadowUnit);
         gl.BindTexture(Flat, depths);
         gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(ShaderProgram.PictureUnit);
 

@@ -3,7 +3,7 @@ using Texture = Engine.Graphics.Texture;
 
 namespace Desktop;
 
-/// <summary>A texture in graphics memory. Its colours are multiplied by their alpha, so that edges filter cleanly.</summary>
+/// <summary>A texture in graphics memory. Its colours are multiplied by alpha, so that edges filter cleanly.</summary>
 internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
@@ -15,18 +15,17 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
     private int? paintedRevision;
     private Surface? surface;
 
-    /// <summary>Lets a camera draw into the texture.</summary>
-    public Surface Surface
-    {
-        get
-        {
-            Bind();
-            return surface ??= new Surface(gl, texture.Width, texture.Height, handle);
-        }
-    }
+    /// <summary>Where a camera draws the picture, which is then shown in place of a painted one.</summary>
+    public Surface Surface => surface ??= new Surface(gl, texture.Width, texture.Height);
 
     public void Bind()
     {
+        if (surface is not null)
+        {
+            surface.BindPicture();
+            return;
+        }
+
         gl.BindTexture(Flat, handle);
         if (paintedRevision != texture.Revision)
             Upload();
@@ -38,40 +37,31 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
         gl.DeleteTexture(handle);
     }
 
-    private static uint[] Premultiplied(uint[] pixels)
+    private static uint Premultiplied(uint pixel)
     {
-        var result = new uint[pixels.Length];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var (pixel, alpha) = (pixels[i], pixels[i] >> 24);
-            result[i] = (pixel & 0xFF) * alpha / 255 | (pixel >> 8 & 0xFF) * alpha / 255 << 8
-                | (pixel >> 16 & 0xFF) * alpha / 255 << 16 | alpha << 24;
-        }
+        var alpha = pixel >> 24;
+        return Scaled(0) | Scaled(8) | Scaled(16) | alpha << 24;
 
-        return result;
+        uint Scaled(int shift) => ((pixel >> shift & 0xFF) * alpha / 255) << shift;
     }
 
     private void Upload()
     {
-        var painted = texture.Paint();
+        var painted = texture.Paint() ?? new uint[texture.Width * texture.Height];
         paintedRevision = texture.Revision;
-        fixed (uint* pixels = painted is null ? new uint[texture.Width * texture.Height] : Premultiplied(painted))
+        fixed (uint* pixels = Array.ConvertAll(painted, Premultiplied))
         {
             gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
 
-        if (painted is not null)
-            gl.GenerateMipmap(Flat);
+        gl.GenerateMipmap(Flat);
+        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, Sharpening);
 
         // Blending two mipmaps doubles the cost, and shows only on patterns that run into the distance.
-        var filter = painted is null ? GLEnum.Linear
-            : texture.Repeats ? GLEnum.LinearMipmapLinear
-            : GLEnum.LinearMipmapNearest;
-        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
-        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, Sharpening);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
+        if (texture.Repeats)
+            gl.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Repeat);
+        else
+            gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
     }
 }

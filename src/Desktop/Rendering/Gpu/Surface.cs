@@ -3,44 +3,63 @@ using Silk.NET.OpenGL;
 namespace Desktop;
 
 /// <summary>Something to draw on: colour and depth, and a stencil unless it is multisampled.</summary>
-internal sealed class Surface : IDisposable
+internal sealed unsafe class Surface : IDisposable
 {
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
-    private const int Samples = 4;
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+    private const uint Samples = 4;
 
     private readonly GL gl;
     private readonly uint handle;
+    private readonly uint picture;
     private readonly List<uint> buffers = [];
-    private Surface? multisampled;
+    private Surface? draft;
 
-    /// <summary>A surface whose colours go into a texture, or into a buffer of its own if none is given.</summary>
-    public Surface(GL gl, int width, int height, uint? texture = null, int samples = 0)
+    public Surface(GL gl, int width, int height, bool isMultisampled = false)
     {
         (this.gl, Width, Height, handle) = (gl, width, height, gl.GenFramebuffer());
         Bind();
-        if (texture is { } picture)
-            gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture, 0);
-        else
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        if (isMultisampled)
+        {
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, Samples);
+            return;
+        }
 
-        if (samples > 0)
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples);
-        else
-            Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        picture = gl.GenTexture();
+        BindPicture();
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, Flat, picture, 0);
+        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    /// <summary>A twin with several samples a pixel. What is drawn there arrives here with smooth edges.</summary>
-    public Surface Multisampled => multisampled ??= new Surface(gl, Width, Height, samples: Samples);
+    private bool IsMultisampled => picture == 0;
+
+    /// <summary>A twin on which a view is drawn, before it comes here with its edges smoothed.</summary>
+    public Surface DraftFor(Smoothing smoothing)
+    {
+        var multisamples = smoothing == Smoothing.Multisampled;
+        if (draft?.IsMultisampled == multisamples)
+            return draft;
+
+        draft?.Dispose();
+        return draft = new Surface(gl, Width, Height, multisamples);
+    }
 
     public void Bind()
     {
         gl.BindFramebuffer(Both, handle);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
+
+    /// <summary>Makes what has been drawn here the texture that shaders read.</summary>
+    public void BindPicture() => gl.BindTexture(Flat, picture);
 
     public void CopyTo(Surface other) => CopyTo(other.handle, 0, 0);
 
@@ -54,17 +73,18 @@ internal sealed class Surface : IDisposable
 
     public void Dispose()
     {
-        multisampled?.Dispose();
+        draft?.Dispose();
         gl.DeleteFramebuffer(handle);
+        gl.DeleteTexture(picture);
         buffers.ForEach(gl.DeleteRenderbuffer);
     }
 
-    private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
         const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
         buffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(target, buffers[^1]);
-        gl.RenderbufferStorageMultisample(target, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(target, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(Both, attachment, target, buffers[^1]);
     }
 

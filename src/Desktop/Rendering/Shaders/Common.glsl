@@ -20,6 +20,9 @@ uniform sampler2D picture;
 
 #ifdef VERTEX
 #define BETWEEN_STAGES out
+
+// This vertex's corner of one triangle that covers the whole surface.
+vec2 coveringCorner() { return vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0); }
 #else
 #define BETWEEN_STAGES in
 out vec4 pixel;

@@ -1,4 +1,4 @@
-// One triangle over the whole view, behind everything.
+// The sky behind everything. It is cut off at the horizon, as the view was cleared to the colour it has below.
 
 BETWEEN_STAGES vec3 ray;
 
@@ -6,15 +6,15 @@ BETWEEN_STAGES vec3 ray;
 
 void main()
 {
-    vec2 corner = vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0);
-    ray = mat3(clipToRay) * vec3(corner, 1.0);
-    gl_Position = vec4(corner, 1.0, 1.0);
+    ray = mat3(clipToRay) * vec3(coveringCorner(), 1.0);
+    gl_ClipDistance[0] = ray.y;
+    gl_Position = vec4(coveringCorner(), 1.0, 1.0);
 }
 
 #else
 
 // The sine of the angle above the horizon at which the sky has its full colour.
-const float FullHeight = 0.55;
+const float FullHeight = 0.45;
 
 void main()
 {

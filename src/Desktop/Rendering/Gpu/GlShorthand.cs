@@ -2,9 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>Short forms for filling buffers and describing what is in them. Offsets are in bytes.</summary>
-internal static unsafe class GlBuffers
+/// <summary>Short forms of OpenGL calls that go together. Offsets are in bytes.</summary>
+internal static unsafe class GlShorthand
 {
+    /// <summary>Sets how the bound texture is read when it is shown small, and beyond its edges.</summary>
+    public static void SetSampling(this GL gl, GLEnum filter, GLEnum wrap)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
     public static void Fill<T>(this GL gl, BufferTargetARB target, uint buffer, ReadOnlySpan<T> items,
         BufferUsageARB usage = BufferUsageARB.StreamDraw) where T : unmanaged
     {

@@ -1,0 +1,19 @@
+namespace Desktop;
+
+/// <summary>Gives up multisampling for good once the machine has shown that it cannot keep the beat with it.</summary>
+public sealed class SmoothingGovernor
+{
+    /// <summary>By how many the late frames must outnumber the punctual ones. A hitch or a level load never gets there.</summary>
+    private const int Patience = 45;
+
+    private int arrears;
+
+    public Smoothing Smoothing { get; private set; }
+
+    public void Note(bool frameWasLate)
+    {
+        arrears = Math.Max(0, arrears + (frameWasLate ? 1 : -1));
+        if (arrears >= Patience)
+            Smoothing = Smoothing.Filtered;
+    }
+}
