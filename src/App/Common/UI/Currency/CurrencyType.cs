@@ -1,0 +1,10 @@
+namespace ZAV;
+
+/// <summary>The player's four currencies.</summary>
+public enum CurrencyType
+{
+    Cash,
+    Gem,
+    Ticket,
+    Coin,
+}

@@ -1,0 +1,2 @@
+/// <summary>The pair of buttons for music.</summary>
+public sealed class MusicSetting : SettingBase;
