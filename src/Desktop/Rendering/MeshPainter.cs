@@ -39,7 +39,7 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
             var kind = new MeshKind(mesh, ProgramFor(look), texture, isMirrored);
             var distance = Vector3.Distance(view.Lens.Position, bounds.Centre);
             if (material.IsTransparent)
-                Transparent.Add(kind, instance, -distance);
+                Transparent.Add(kind, instance, draw.SortingOrder * view.Lens.Far - distance);
             else
                 Opaque.Add(kind, instance, distance + bounds.Extent.Length());
         }

@@ -63,10 +63,22 @@ public sealed class Camera : Component
         view.Sky = Scenes.Sky ?? Sky.Daylight;
         view.Background = Background;
         view.Target = Target;
+        for (int? order = int.MinValue; order is not null;)
+            order = DrawOrder(view, order.Value);
+    }
+
+    /// <summary>Draws what has one sorting order, and returns the next higher order that is in use.</summary>
+    private int? DrawOrder(View view, int order)
+    {
+        int? next = null;
         foreach (var renderer in Renderer.All)
         {
-            if (Sees.Has(renderer.Object.Layer))
+            if (renderer.SortingOrder > order)
+                next = Math.Min(renderer.SortingOrder, next ?? int.MaxValue);
+            else if (renderer.SortingOrder == order && Sees.Has(renderer.Object.Layer))
                 renderer.Draw(view);
         }
+
+        return next;
     }
 }

@@ -148,7 +148,7 @@ public class ButtonEffect : Component, IPressListener, IClickListener
     protected override void OnDestroy() => Transform.KillTweens();
 
     private T? FirstActive<T>() where T : Component =>
-        Object.GetAllInChildren<T>().FirstOrDefault(part => part.Object == Object || IsSwitchedOnBelow(part.Transform));
+        Object.GetAllInChildren<T>().FirstOrDefault(part => IsSwitchedOnBelow(part.Transform));
 
     /// <summary>Looks no higher than this object, so that a label can be set while its screen is still hidden.</summary>
     private bool IsSwitchedOnBelow(Transform part) =>
