@@ -63,6 +63,9 @@ public sealed class Model
     public Piece Sheet(int columns, int rows, Func<float, float, Vector3> pointAt, Color color) =>
         Add(Solids.Sheet(columns, rows, pointAt), color);
 
+    /// <summary>A flat outline of (x, z) points that faces up. It is a fan, so each point must see the origin.</summary>
+    public Piece Patch(Vector2[] outline, Color color) => Add(Solids.Patch(outline), color);
+
     /// <summary>A faceted lump. Each seed gives another.</summary>
     public Piece Boulder(float radius, Color color, int seed = 0) =>
         Ball(radius, color, sides: 7).Warped(point => point * (1 + 0.22f * Wobble(point / radius, seed))).Faceted();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Content.Art;
 
 /// <summary>One solid of a <see cref="Model"/>. Each call changes it as it stands: scale, then turn, then place it.</summary>
@@ -28,6 +30,22 @@ public sealed class Piece
 
     /// <summary>Makes it a circle of copies round the y axis.</summary>
     public Piece InCircle(int count) => Repeated(count, Matrix4x4.CreateRotationY(MathF.Tau / count));
+
+    /// <summary>Makes it a copy at each of some spots on the ground, each in a size of its own.</summary>
+    public Piece Planted(params ReadOnlySpan<(float X, float Z, float Size)> spots)
+    {
+        var all = new Surface();
+        foreach (var (x, z, size) in spots)
+        {
+            var first = all.Corners.Count;
+            all.Append(Surface);
+            foreach (ref var corner in CollectionsMarshal.AsSpan(all.Corners)[first..])
+                corner = corner with { Position = corner.Position * size + new Vector3(x, 0, z) };
+        }
+
+        Surface = all;
+        return this;
+    }
 
     /// <summary>Multiplies the colour of each corner by a colour that depends on where it is.</summary>
     public Piece Tinted(Func<Vector3, Color> tintAt) =>

@@ -126,6 +126,18 @@ internal static class Solids
         return surface;
     }
 
+    public static Surface Patch(Vector2[] outline)
+    {
+        var surface = new Surface();
+        foreach (var point in outline)
+            surface.AddCorner(new Vector3(point.X, 0, point.Y), Vector3.Up);
+
+        var centre = surface.AddCorner(Vector3.Zero, Vector3.Up);
+        for (var i = 0; i < outline.Length; i++)
+            surface.AddTriangle(centre, i, (i + 1) % outline.Length);
+        return surface;
+    }
+
     private static Vector2 Outward(Vector2[] line, int segment)
     {
         var along = Vector2.Normalize(line[segment + 1] - line[segment]);
