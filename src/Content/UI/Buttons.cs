@@ -1,3 +1,5 @@
+using ZAV;
+
 namespace Content.UI;
 
 /// <summary>Chunky buttons that swell and click under the finger. What is on a face is sized by the button's height.</summary>
@@ -23,11 +25,11 @@ public static class Buttons
     public static SceneObject Small(string label, Swatch swatch, Sprite? icon = null, float width = 280) =>
         Wide(label, swatch, icon, width, height: 110);
 
-    public static SceneObject Square(string name, Sprite icon, Swatch swatch, float size = 140) =>
-        IconOnly(name, Skins.Button(swatch), icon, size, iconShare: 0.7f);
+    public static SceneObject Square(string name, Sprite icon, Swatch swatch, float size = 140, ButtonEffect? effect = null) =>
+        Blank(name, Skins.Button(swatch), effect).Sized(size).Holding(Emblem(icon, size, share: 0.7f));
 
     public static SceneObject Round(string name, Sprite icon, Swatch swatch, float size = 140) =>
-        IconOnly(name, Skins.RoundButton(swatch), icon, size, iconShare: 0.62f);
+        Blank(name, Skins.RoundButton(swatch)).Sized(size).Holding(Emblem(icon, size, share: 0.62f));
 
     /// <summary>The red cross, already placed on the top right corner of the panel that takes it.</summary>
     public static SceneObject Close() => Round("Close", Icons.Close, Palette.Red, size: 124).Anchored(Anchor.TopRight, -30, -34);
@@ -36,18 +38,20 @@ public static class Buttons
     public static SceneObject Invisible(string name) => Panels.Group(name).With(new Image { Color = Color.Clear }, new Button());
 
     /// <summary>Makes any object with a graphic, such as a card or a star, feel and act like a button.</summary>
-    public static SceneObject Pressable(this SceneObject self)
+    public static SceneObject Pressable(this SceneObject self, ButtonEffect? effect = null)
     {
         self.GetInChildren<Graphic>()!.CatchesRays = true;
-        return self.With(new Button());
+
+        // The effect comes first, so that it still sounds when the click itself switches the button off.
+        return self.With(effect ?? new ButtonEffect(), new Button());
     }
 
-    private static SceneObject IconOnly(string name, Sprite skin, Sprite icon, float size, float iconShare) =>
-        Blank(name, skin).Sized(size).Holding(Panels.Icon(icon, size * iconShare).At(y: size * FaceLift));
+    private static SceneObject Emblem(Sprite icon, float buttonSize, float share) =>
+        Panels.Icon(icon, buttonSize * share).At(y: buttonSize * FaceLift);
 
-    private static SceneObject Blank(string name, Sprite skin)
+    private static SceneObject Blank(string name, Sprite skin, ButtonEffect? effect = null)
     {
-        var button = SceneObject.ForUI(name).With(new Image { Sprite = skin, BorderScale = LargestScale }).Pressable();
+        var button = SceneObject.ForUI(name).With(new Image { Sprite = skin, BorderScale = LargestScale }).Pressable(effect);
         button.Get<Button>()!.GreysOut = true;
         return button;
     }

@@ -21,6 +21,7 @@ internal static class ObjectTaps
         pressed = null;
     }
 
-    private static Collider? ColliderAt(Vector2 screenPoint) =>
-        Camera.Main is { } camera ? PhysicsWorld.Raycast(camera.RayThrough(screenPoint), camera.Sees)?.Collider : null;
+    private static Collider? ColliderAt(Vector2 screenPoint) => Camera.Main is { } camera && !EventSystem.IsOverUI(screenPoint)
+        ? PhysicsWorld.Raycast(camera.RayThrough(screenPoint), camera.Sees)?.Collider
+        : null;
 }

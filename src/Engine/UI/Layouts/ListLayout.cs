@@ -34,7 +34,7 @@ public sealed class ListLayout : Layout
 
             child.Width = width;
             ArrangeOn(child);
-            Place(child, new Vector2(Padding, next), child.Size);
+            Place(child, new Vector2((own.Width - child.Width) / 2, next), child.Size);
             end = next + child.Height;
             next = end + Spacing;
         }

@@ -15,6 +15,7 @@ internal static unsafe class Font
     private const float StepPerPixel = (float)OnEdge / MarginPixels;
     private const float WidestOutline = Margin * 0.85f;
     private const int SpacesInTab = 4;
+    private const char Unknown = '?';
 
     private static readonly stbtt_fontinfo Face = Load();
     private static readonly float PixelsPerUnit = stbtt_ScaleForMappingEmToPixels(Face, PixelSize);
@@ -49,8 +50,12 @@ internal static unsafe class Font
 
     private static Glyph Measure(Rune character)
     {
+        if (character.Value == '\t')
+            return new Glyph(character, SpacesInTab * GlyphOf(new Rune(' ')).Advance, shape: default);
         if (Rune.IsControl(character))
-            return new Glyph(character, character.Value == '\t' ? SpacesInTab * GlyphOf(new Rune(' ')).Advance : 0, default);
+            return new Glyph(character, advance: 0, shape: default);
+        if (stbtt_FindGlyphIndex(Face, character.Value) == 0)
+            return GlyphOf(new Rune(Unknown));
 
         int advance, bearing, left, top, right, bottom;
         stbtt_GetCodepointHMetrics(Face, character.Value, &advance, &bearing);
