@@ -13,18 +13,22 @@ public static class UIOperations
         /// <summary>The active button with a name or a label; of several, one that a finger can reach.</summary>
         public Button? FindButton(string nameOrLabel) => Scenes.FindAll<Button>()
             .Where(button => button.Object.Name == nameOrLabel)
-            .Concat(ShownTexts().Where(text => text.Value == nameOrLabel).Select(text => text.Object.GetInParents<Button>()))
+            .Concat(ShownTexts().Where(text => text.Value == nameOrLabel)
+                .Select(text => text.Object.GetInParents<Button>()))
             .OfType<Button>()
             .OrderByDescending(button => game.CanReach(button.Object))
             .FirstOrDefault();
 
-        /// <summary>Whether a touch at an object's centre is on the screen and lands on it or on something below it.</summary>
+        /// <summary>
+        /// Whether a touch at an object's centre is on the screen and lands on it or on something below it.
+        /// </summary>
         public bool CanReach(SceneObject target) =>
             new Rect(0, 0, Screen.Width, Screen.Height).Contains(CentreOf(target))
             && EventSystem.TopHit(CentreOf(target))?.Transform.IsAtOrBelow(target.Transform) == true;
 
         public void Click(string nameOrLabel) => game.Click(game.FindButton(nameOrLabel)
-            ?? throw new InvalidOperationException($"No button '{nameOrLabel}' among: {string.Join(" | ", game.Texts)}"));
+            ?? throw new InvalidOperationException(
+                $"No button '{nameOrLabel}' among: {string.Join(" | ", game.Texts)}"));
 
         public void Click(Component target) => game.Click(target.Object);
 

@@ -24,7 +24,8 @@ public static class Icons
 
     public static Sprite Next { get; } = Symbol(() => Triangle(58, 88).At(x: -24) | Triangle(58, 88).At(x: 28));
 
-    public static Sprite Check { get; } = Symbol(() => Stroke(29, new(-42, 0), new(-14, -30), new(43, 33)), Palette.Green);
+    public static Sprite Check { get; } =
+        Symbol(() => Stroke(29, new(-42, 0), new(-14, -30), new(43, 33)), Palette.Green);
 
     public static Sprite Plus { get; } = Symbol(() => Box(104, 31, 12) | Box(31, 104, 12));
 
@@ -111,7 +112,8 @@ public static class Icons
         var fingers = Stroke(24, new(-14, 50), new(-14, -10)) | Stroke(22, new(8, 12), new(8, -10))
             | Stroke(22, new(27, 7), new(27, -10)) | Stroke(20, new(45, -1), new(43, -16));
         p.Sticker(fingers | Box(78, 52, 24).At(14, -22) | Stroke(23, new(-46, -4), new(-18, -32)), Paper);
-        p.Fill(Stroke(4, new(-2, 22), new(-2, 2)) | Stroke(4, new(18, 17), new(18, 0)) | Stroke(4, new(37, 10), new(36, -4)), Palette.Ink);
+        var crease = Stroke(4, new(0, 20), new(0, 2));
+        p.Fill(crease.At(x: -2) | crease.At(18, -3) | crease.At(37, -8), Palette.Ink);
         p.Sticker(Box(62, 16, 7).At(12, -53), Palette.Blue);
     });
 
@@ -128,7 +130,8 @@ public static class Icons
 
     private static Sprite Icon(Action<Painting> paint) => Painting.Sprite(Side, Side, paint);
 
-    private static Sprite Symbol(Func<Shape> shape, Swatch? swatch = null) => Icon(p => p.Sticker(shape(), swatch ?? Paper));
+    private static Sprite Symbol(Func<Shape> shape, Swatch? swatch = null) =>
+        Icon(p => p.Sticker(shape(), swatch ?? Paper));
 
     private static Sprite Crossed(Func<Shape> shape) =>
         Icon(p => p.Sticker(shape(), Paper).Sticker(Stroke(14, new(-46, 48), new(46, -44)), Palette.Red));

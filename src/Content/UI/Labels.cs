@@ -20,7 +20,8 @@ public static class Labels
 
     /// <summary>White with a dark outline, which reads on any background.</summary>
     public static SceneObject Bold(string text, float size = 60) =>
-        Label("Label", new Text { Value = text, FontSize = size, OutlineColor = Palette.Ink, ShadowColor = Palette.Ink });
+        Label("Label",
+            new Text { Value = text, FontSize = size, OutlineColor = Palette.Ink, ShadowColor = Palette.Ink });
 
     /// <summary>Dark, wrapping text for the inside of a panel.</summary>
     public static SceneObject Body(string text, float size = 44) =>

@@ -14,16 +14,21 @@ public static class Panels
     public static SceneObject Group(string name) => SceneObject.ForUI(name).Stretched();
 
     /// <summary>Fills its parent with a colour, the usual dark shade unless told otherwise, and blocks taps.</summary>
-    public static SceneObject Dimmer(Color? color = null) => Group("Dimmer").With(new Image { Color = color ?? Palette.Shade });
+    public static SceneObject Dimmer(Color? color = null) =>
+        Group("Dimmer").With(new Image { Color = color ?? Palette.Shade });
 
     /// <summary>Fills its parent with an opaque gradient, and blocks taps.</summary>
-    public static SceneObject Backdrop(Swatch swatch) => Group("Backdrop").With(new Image { Sprite = Skins.Backdrop(swatch) });
+    public static SceneObject Backdrop(Swatch swatch) =>
+        Group("Backdrop").With(new Image { Sprite = Skins.Backdrop(swatch) });
 
     /// <summary>A picture that keeps its shape and lets taps through.</summary>
     public static SceneObject Icon(Sprite? sprite, float size = 100) =>
-        SceneObject.ForUI("Icon").Sized(size).With(new Image { Sprite = sprite, KeepsAspect = true, CatchesRays = false });
+        SceneObject.ForUI("Icon").Sized(size)
+            .With(new Image { Sprite = sprite, KeepsAspect = true, CatchesRays = false });
 
-    /// <summary>A sprite stretched over its rectangle that lets taps through; without a sprite, a plain colour.</summary>
+    /// <summary>
+    /// A sprite stretched over its rectangle that lets taps through; without a sprite, a plain colour.
+    /// </summary>
     public static SceneObject Picture(string name, Sprite? sprite = null) =>
         SceneObject.ForUI(name).With(new Image { Sprite = sprite, CatchesRays = false });
 
@@ -34,7 +39,8 @@ public static class Panels
             Group("Board").With(new Image { Sprite = Skins.Panel(frame ?? Palette.Blue) }));
 
     /// <summary>A panel with a title ribbon, which takes its top 110 units.</summary>
-    public static SceneObject Titled(string title, float width, float height, Swatch? frame = null, Swatch? ribbon = null) =>
+    public static SceneObject Titled(
+        string title, float width, float height, Swatch? frame = null, Swatch? ribbon = null) =>
         Panel(width, height, frame).Holding(
             Ribbon(title, ribbon, MathF.Min(WidestRibbon, width * 0.8f)).Anchored(Anchor.Top, y: -2));
 
@@ -47,7 +53,8 @@ public static class Panels
         SceneObject.ForUI("Card").Sized(width, height).With(new Image { Sprite = Skins.Card(swatch) });
 
     /// <summary>A sunken area that groups things on a panel.</summary>
-    public static SceneObject Well(float width, float height) => Picture("Well", Skins.Well(Palette.Cream)).Sized(width, height);
+    public static SceneObject Well(float width, float height) =>
+        Picture("Well", Skins.Well(Palette.Cream)).Sized(width, height);
 
     /// <summary>Stacks its children from the top, each at its own height and at full width.</summary>
     public static SceneObject Column(float spacing = 24, float padding = 0) =>

@@ -1,11 +1,15 @@
 namespace Content.UI;
 
-/// <summary>Chained calls that place and wire UI objects. Lengths are canvas units, of which a screen is 1080 wide.</summary>
+/// <summary>
+/// Chained calls that place and wire UI objects. Lengths are canvas units, of which a screen is 1080 wide.
+/// </summary>
 public static class Placement
 {
     extension(SceneObject self)
     {
-        /// <summary>Puts its pivot at an offset from one point of its parent, such as <see cref="Anchor.Top"/>.</summary>
+        /// <summary>
+        /// Puts its pivot at an offset from one point of its parent, such as <see cref="Anchor.Top"/>.
+        /// </summary>
         public SceneObject Anchored(Vector2 anchor, float x = 0, float y = 0)
         {
             var rect = self.RectTransform;
@@ -40,7 +44,9 @@ public static class Placement
             return self;
         }
 
-        /// <summary>A band as wide as its parent, held by its top, centre or bottom at the same height of the parent.</summary>
+        /// <summary>
+        /// A band as wide as its parent, held by its top, centre or bottom at the same height of the parent.
+        /// </summary>
         public SceneObject Across(Vector2 anchor, float height, float y = 0, float margin = 0)
         {
             var rect = self.RectTransform;

@@ -15,7 +15,8 @@ public static class Skins
     /// <summary>White with round corners, to be tinted.</summary>
     public static Sprite Rounded { get; } = Sliced(64, 64, p => p.Fill(Box(63, 63, 28), Color.White));
 
-    public static Sprite Shadow { get; } = Sliced(240, 240, p => p.Fill(Box(160, 160, 70), Palette.Ink.WithAlpha(0.5f), blur: 76));
+    public static Sprite Shadow { get; } =
+        Sliced(240, 240, p => p.Fill(Box(160, 160, 70), Palette.Ink.WithAlpha(0.5f), blur: 76));
 
     /// <summary>A white light that fades outwards, to put behind a prize.</summary>
     public static Sprite Glow { get; } = Painting.Sprite(128, 128, p => p.Fill(Circle(34), Color.White, blur: 58));
@@ -75,7 +76,8 @@ public static class Skins
         var tails = Polygon(new(60, 34), new(146, 34), new(122, -18), new(146, -70), new(60, -70)).Grown(5).Paired();
         var folds = Polygon(new(56, -36), new(92, -36), new(56, -72)).Paired();
         var band = Box(190, 124, 20).At(y: 19);
-        p.Fill(tails.Grown(Line), Palette.Ink).Fill(tails, swatch.Main, swatch.Dark).Fill(folds, swatch.Dark.Darker(0.45f));
+        p.Fill(tails.Grown(Line), Palette.Ink).Fill(tails, swatch.Main, swatch.Dark)
+            .Fill(folds, swatch.Dark.Darker(0.45f));
         p.Fill(band.Grown(Line), Palette.Ink).Fill(band, swatch.Dark);
         p.Fill(Box(190, 113, 20).At(y: 24.5f), swatch.Light.Lighter(0.45f));
         p.Fill(Box(190, 108, 20).At(y: 22), swatch.Light, swatch.Main);
@@ -109,7 +111,8 @@ public static class Skins
             .Fill(top & top.Grown(-2).At(y: -2), swatch.Light, swatch.Main);
     }
 
-    private static Sprite Once(string skin, Swatch swatch, int width, int height, Action<Painting> paint, float stretch = 0)
+    private static Sprite Once(
+        string skin, Swatch swatch, int width, int height, Action<Painting> paint, float stretch = 0)
     {
         if (!Painted.TryGetValue((skin, swatch), out var sprite))
             Painted[(skin, swatch)] = sprite = Sliced(width, height, paint, stretch);

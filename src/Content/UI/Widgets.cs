@@ -51,16 +51,20 @@ public static class Widgets
         Scrolling(new ListLayout { Spacing = spacing, Padding = padding, FitsContent = true }, out content);
 
     /// <summary>A scroll view that fills its parent. The cells go under <paramref name="content"/>.</summary>
-    public static SceneObject ScrollGrid(out RectTransform content, int columns, Vector2 cell, float spacing = 24) => Scrolling(
-        new GridLayout { Columns = columns, CellSize = cell, Spacing = new(spacing), Padding = spacing, FitsContent = true },
-        out content);
+    public static SceneObject ScrollGrid(out RectTransform content, int columns, Vector2 cell, float spacing = 24)
+    {
+        var grid = new GridLayout { Columns = columns, CellSize = cell, FitsContent = true };
+        (grid.Spacing, grid.Padding) = (new Vector2(spacing), spacing);
+        return Scrolling(grid, out content);
+    }
 
     private static SceneObject Scrolling(Layout layout, out RectTransform content)
     {
         var window = Panels.Group("Window").Inset(left: ScrollbarWidth, right: ScrollbarWidth).With(new Clipper())
             .Holding(SceneObject.ForUI("Content").Across(Anchor.Top, height: 0).With(layout).Giving(out content));
         return Panels.Group("Scroll").Holding(window, Scrollbar().Giving(out Scrollbar scrollbar))
-            .With(new Image { Color = Color.Clear }, new ScrollView { Content = content, VerticalScrollbar = scrollbar });
+            .With(new Image { Color = Color.Clear })
+            .With(new ScrollView { Content = content, VerticalScrollbar = scrollbar });
     }
 
     private static SceneObject Scrollbar()
@@ -69,6 +73,7 @@ public static class Widgets
         var handle = Panels.Picture("Handle", Skins.Pill).Tinted(Palette.Grey).Inset(left: ScrollbarWidth);
         var bar = SceneObject.ForUI("Scrollbar").Pivoted(Anchor.Right).Sized(2 * ScrollbarWidth, -2 * ScrollbarWidth);
         (bar.RectTransform.AnchorMin, bar.RectTransform.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
-        return bar.Holding(handle).With(new Image { Color = Color.Clear }, new Scrollbar { Handle = handle.RectTransform });
+        return bar.Holding(handle)
+            .With(new Image { Color = Color.Clear }, new Scrollbar { Handle = handle.RectTransform });
     }
 }

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>All that the canvases show, from back to front. Drawing and raycasts share it, so they always agree.</summary>
+/// <summary>
+/// All that the canvases show, from back to front. Drawing and raycasts share it, so they always agree.
+/// </summary>
 internal static class Overlay
 {
     private static readonly List<Canvas> Canvases = [];

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>The transform of a UI object: a rectangle anchored in its parent's. Its world is the screen, in pixels.</summary>
+/// <summary>
+/// The transform of a UI object: a rectangle anchored in its parent's. Its world is the screen, in pixels.
+/// </summary>
 public sealed class RectTransform : Transform
 {
     private static readonly Vector2 Middle = new(0.5f);
@@ -25,7 +27,9 @@ public sealed class RectTransform : Transform
         set => Change(ref anchorMax, value);
     }
 
-    /// <summary>The point that it is placed by and turns and scales about, as a fraction of its own rectangle.</summary>
+    /// <summary>
+    /// The point that it is placed by and turns and scales about, as a fraction of its own rectangle.
+    /// </summary>
     public Vector2 Pivot
     {
         get => pivot;

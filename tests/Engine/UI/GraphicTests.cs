@@ -37,7 +37,8 @@ public class GraphicTests
     [Fact]
     public void A_graphic_and_its_rectangle_are_tweened_apart() => Launch.Bare(game =>
     {
-        Scenes.Add(Panels.Canvas("Canvas").Holding(Panels.Picture("Bar").At(x: 7).Tinted(Color.Black).Giving(out Image bar)));
+        Scenes.Add(Panels.Canvas("Canvas").Holding(
+            Panels.Picture("Bar").At(x: 7).Tinted(Color.Black).Giving(out Image bar)));
         bar.RectTransform.TweenAnchoredY(100, seconds: 1).Eased(Ease.Linear);
         bar.TweenAlpha(0, seconds: 1).Eased(Ease.Linear);
         bar.TweenFill(0.5f, seconds: 1).From(0).Eased(Ease.Linear);

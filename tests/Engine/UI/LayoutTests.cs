@@ -85,7 +85,8 @@ public class LayoutTests
     public void Only_rows_in_view_are_drawn_and_idle_frames_allocate_nothing() => Launch.Bare(game =>
     {
         var view = ScrollingRows(count: 200);
-        Scenes.Add(Panels.Canvas("Other").Holding(Widgets.InputField("Hint").At(y: 600), Labels.Title("Title").At(y: 800)));
+        Scenes.Add(Panels.Canvas("Other").Holding(
+            Widgets.InputField("Hint").At(y: 600), Labels.Title("Title").At(y: 800)));
         var drawing = new Drawing();
         void Frame()
         {
@@ -101,7 +102,8 @@ public class LayoutTests
         Frame();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(WindowHeight / RowHeight, drawing.Overlay.Runs.Where(run => run.Style.Clip is not null).Sum(run => run.Count));
+        var clipped = drawing.Overlay.Runs.Where(run => run.Style.Clip is not null);
+        Assert.Equal(WindowHeight / RowHeight, clipped.Sum(run => run.Count));
     });
 
     private static SceneObject Cell() => SceneObject.ForUI("Cell");

@@ -7,9 +7,10 @@ public class RectTransformTests
     [Fact]
     public void Rectangles_follow_their_anchors_when_the_parent_changes() => Launch.Bare(_ =>
     {
-        Scenes.Add(Panels.Canvas("Canvas").Holding(SceneObject.ForUI("Parent").Sized(400, 200).Giving(out RectTransform parent)
-            .Holding(
-                SceneObject.ForUI("Pinned").Anchored(Anchor.TopRight, -10, -20).Sized(20).Giving(out RectTransform pinned),
+        Scenes.Add(Panels.Canvas("Canvas").Holding(
+            SceneObject.ForUI("Parent").Sized(400, 200).Giving(out RectTransform parent).Holding(
+                SceneObject.ForUI("Pinned").Anchored(Anchor.TopRight, -10, -20).Sized(20)
+                    .Giving(out RectTransform pinned),
                 SceneObject.ForUI("Filling").Inset(10, 20, 30, 40).Giving(out RectTransform filling))));
         Assert.Equal(new Vector3(730, 1040, 0), pinned.Position);
         Assert.Equal(new Rect(350, 880, 360, 140), filling.ScreenRect);
@@ -28,7 +29,7 @@ public class RectTransformTests
     [Theory]
     [InlineData(0, 1080, 2400)]
     [InlineData(1, 864, 1920)]
-    public void A_canvas_fills_the_screen_as_soon_as_its_scaler_is_set(float match, float width, float height) => Launch.Bare(_ =>
+    public void A_canvas_fits_as_soon_as_its_scaler_is_set(float match, float width, float height) => Launch.Bare(_ =>
     {
         var canvas = Scenes.Add(Panels.Canvas("Canvas"), Scenes.Create("Holder").At(5, 7).Transform);
         canvas.Get<CanvasScaler>()!.MatchWidthOrHeight = match;

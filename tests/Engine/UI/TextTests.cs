@@ -20,7 +20,8 @@ public class TextTests
         foreach (var (value, lines) in cases)
         {
             text.Value = value;
-            Assert.Equal(lines, text.Characters.ToArray().CountBy(character => character.Baseline).Select(line => line.Value));
+            Assert.Equal(
+                lines, text.Characters.ToArray().CountBy(character => character.Baseline).Select(line => line.Value));
         }
     });
 
@@ -48,7 +49,8 @@ public class TextTests
             [null, Color.Hex(0xFF0000), new Color(0, 0, 1, 0), Color.Hex(0xFF0000), null],
             text.Characters.ToArray().Select(character => character.Color));
 
-        foreach (var odd in (string[])["List<int>", "<color=plaid>", "<color=#12345G>", "<color=", "</color>", "漢\uD800"])
+        foreach (var odd in (string[])
+            ["List<int>", "<color=plaid>", "<color=#12345G>", "<color=", "</color>", "漢\uD800"])
         {
             text.Value = odd;
             Assert.Equal(odd.Length, text.Characters.Length);

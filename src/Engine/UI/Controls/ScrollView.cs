@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Moves tall content up and down by finger, wheel or scrollbar. It coasts, and springs back at the ends.</summary>
+/// <summary>
+/// Moves tall content up and down by finger, wheel or scrollbar. It coasts, and springs back at the ends.
+/// </summary>
 public sealed class ScrollView : Layout, IDragListener, IWheelListener
 {
     private const float UnitsPerNotch = 140;

@@ -13,7 +13,9 @@ public sealed class Scrollbar : Component, IPressListener, IDragListener
     /// <summary>A child that slides along this object's height.</summary>
     [Authored] public RectTransform Handle { get; set; } = null!;
 
-    /// <summary>0 at the bottom and 1 at the top. The view follows after its next layout, new content included.</summary>
+    /// <summary>
+    /// 0 at the bottom and 1 at the top. The view follows after its next layout, new content included.
+    /// </summary>
     public float Value
     {
         get => position;

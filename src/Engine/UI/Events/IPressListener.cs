@@ -5,6 +5,8 @@ public interface IPressListener
 {
     void OnPointerDown(PointerEvent eventData);
 
-    /// <summary>Follows every press: wherever the finger lifts, or as soon as it starts to drag something else.</summary>
+    /// <summary>
+    /// Follows every press: wherever the finger lifts, or as soon as it starts to drag something else.
+    /// </summary>
     void OnPointerUp(PointerEvent eventData);
 }

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Shows a sprite, sliced if it has a border, or a plain rectangle. It can show just part, as a gauge does.</summary>
+/// <summary>
+/// Shows a sprite, sliced if it has a border, or a plain rectangle. It can show just part, as a gauge does.
+/// </summary>
 public class Image : Graphic
 {
     [Authored] public Sprite? Sprite { get; set; }

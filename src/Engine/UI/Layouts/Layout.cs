@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>A component that puts rectangles in their places at the end of each frame, once all else has moved.</summary>
+/// <summary>
+/// A component that puts rectangles in their places at the end of each frame, once all else has moved.
+/// </summary>
 public abstract class Layout : Component
 {
     private static readonly Roster<Layout> Running = new();
@@ -30,7 +32,9 @@ public abstract class Layout : Component
 
     internal abstract void Arrange();
 
-    /// <summary>Lets a rectangle's own layout have its say, for a layout that needs to know the resulting size.</summary>
+    /// <summary>
+    /// Lets a rectangle's own layout have its say, for a layout that needs to know the resulting size.
+    /// </summary>
     private protected static void ArrangeOn(RectTransform rect)
     {
         if (rect.Object.Get<Layout>() is { IsRunning: true } layout)

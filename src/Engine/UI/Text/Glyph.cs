@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Engine.UI;
 
-/// <summary>One character of the font. Its measures are fractions of the font size, from the pen on the baseline.</summary>
+/// <summary>
+/// One character of the font. Its measures are fractions of the font size, from the pen on the baseline.
+/// </summary>
 internal sealed class Glyph(Rune character, float advance, Rect shape)
 {
     private (Texture, Rect)? picture;
@@ -17,6 +19,8 @@ internal sealed class Glyph(Rune character, float advance, Rect shape)
 
     public bool IsGap => character.Value is ' ' or '\t' or '\n';
 
-    /// <summary>Where its distance field is. That is slow to make, so it waits until the glyph is first drawn.</summary>
+    /// <summary>
+    /// Where its distance field is. That is slow to make, so it waits until the glyph is first drawn.
+    /// </summary>
     public (Texture Page, Rect Uv) Picture => picture ??= Font.Paint(character);
 }

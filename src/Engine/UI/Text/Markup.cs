@@ -59,7 +59,8 @@ internal static class Markup
         "blue" => Color.Hex(0x4080FF),
         "magenta" => Color.Hex(0xFF40FF),
         ['#', .. { Length: 6 } rgb] when IsHex(rgb, out var value) => Color.Hex(value),
-        ['#', .. { Length: 8 } rgba] when IsHex(rgba, out var value) => Color.Hex(value >> 8).WithAlpha((byte)value / 255f),
+        ['#', .. { Length: 8 } rgba] when IsHex(rgba, out var value) =>
+            Color.Hex(value >> 8).WithAlpha((byte)value / 255f),
         _ => null,
     };
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.UI;
 
-/// <summary>Breaks a passage into lines and places its characters, and keeps the result until the passage changes.</summary>
+/// <summary>
+/// Breaks a passage into lines and places its characters, and keeps the result until the passage changes.
+/// </summary>
 internal sealed class Typesetter
 {
     private const float LineHeight = 1.25f;
@@ -97,7 +99,8 @@ internal sealed class Typesetter
                     var (from, to) = (pen + glyph.Shape.Min * FontSize, pen + glyph.Shape.Max * FontSize);
                     var margin = new Vector2(Font.Margin * FontSize);
                     var corners = new Corners(Rect.Between(from - margin, to + margin));
-                    characters.Add(new CharacterQuad { Corners = corners, Baseline = baseline, Color = color, Glyph = glyph });
+                    characters.Add(
+                        new CharacterQuad { Corners = corners, Baseline = baseline, Color = color, Glyph = glyph });
                     (min, max) = (Vector2.Min(min, from), Vector2.Max(max, to));
                 }
 
