@@ -79,6 +79,7 @@ public static class Launcher
         var events = new EventPump(window);
         var pacer = new FramePacer();
         var governor = new SmoothingGovernor();
+        var rehearsal = new Rehearsal();
         var drawing = new Drawing();
         while (!Application.IsQuitRequested)
         {
@@ -92,6 +93,7 @@ public static class Launcher
 
             Runtime.Step(pacer.BeginFrame(host.Uptime, Application.TargetFrameRate));
             Runtime.Draw(drawing);
+            rehearsal.Join(drawing);
             governor.Note(pacer.IsLate);
             window.Show(drawing, governor.Smoothing);
             Thread.Sleep(pacer.RestAt(host.Uptime));

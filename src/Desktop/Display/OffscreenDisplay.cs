@@ -28,16 +28,12 @@ public sealed class OffscreenDisplay : IDisposable
     public int ResourceCount => renderer.ResourceCount;
 
     /// <summary>Draws a frame, and returns when its last pixel is done.</summary>
-    public void Draw(Drawing drawing, int width, int height) => WithContext(() =>
-    {
-        renderer.Draw(drawing, width, height, Smoothing);
-        window.Gl.Finish();
-    });
+    public void Draw(Drawing drawing, int width, int height) => Draw(drawing, width, height, copy: null);
 
     public Picture Capture(Drawing drawing, int width, int height)
     {
         var picture = new Picture(width, height, new uint[width * height]);
-        WithContext(() => renderer.Draw(drawing, width, height, Smoothing).Read(picture.Pixels));
+        Draw(drawing, width, height, picture.Pixels);
         return picture;
     }
 
@@ -47,14 +43,17 @@ public sealed class OffscreenDisplay : IDisposable
             window.Dispose();
     }
 
-    private void WithContext(Action work)
+    private void Draw(Drawing drawing, int width, int height, uint[]? copy)
     {
         lock (Video)
         {
             window.TakeContext();
             try
             {
-                work();
+                var frame = renderer.Draw(drawing, width, height, Smoothing);
+                window.Gl.Finish();
+                if (copy is not null)
+                    frame.Read(copy);
             }
             finally
             {

@@ -52,8 +52,7 @@ internal sealed class FrameRenderer
                 DrawView(view, textures[view.Target].Surface, smoothing);
         }
 
-        // A view covers the whole screen, so only the last of them can be seen.
-        if (drawing.Views.FindLast(static view => view.Target is null) is { } onScreen)
+        if (drawing.ScreenView is { } onScreen)
             DrawView(onScreen, frame, smoothing);
         else
             Clear(frame, Color.Black);

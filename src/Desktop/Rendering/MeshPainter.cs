@@ -35,7 +35,8 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
                 continue;
 
             var texture = material.Texture is null ? null : textures[material.Texture];
-            var look = new Look(material.Shading, texture is not null, isInShadowMap, material.IsTransparent);
+            var isShadowed = isInShadowMap && material.Shading != Shading.Unlit;
+            var look = new Look(material.Shading, texture is not null, isShadowed, material.IsTransparent);
             var kind = new MeshKind(mesh, ProgramFor(look), texture, isMirrored);
             var distance = Vector3.Distance(view.Lens.Position, bounds.Centre);
             if (material.IsTransparent)

@@ -7,6 +7,9 @@ public sealed class Drawing
 
     public List<View> Views { get; } = [];
 
+    /// <summary>A view without a target covers the whole screen, so only the last of those can be seen.</summary>
+    public View? ScreenView => Views.FindLast(static view => view.Target is null);
+
     /// <summary>The UI, in screen pixels, drawn in order over all views.</summary>
     public QuadList Overlay { get; } = new();
 

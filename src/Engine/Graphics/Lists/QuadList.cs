@@ -10,7 +10,7 @@ public sealed class QuadList
     public List<QuadRun> Runs { get; } = [];
 
     /// <summary>Adds a quad whose corners are given in order round its edge.</summary>
-    internal void Add(in QuadStyle style, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    public void Add(in QuadStyle style, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
         if (Runs.Count > 0 && Runs[^1].Style == style)
             Runs[^1] = Runs[^1] with { Count = Runs[^1].Count + 1 };

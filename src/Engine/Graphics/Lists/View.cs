@@ -3,12 +3,12 @@ namespace Engine.Graphics;
 /// <summary>What one camera sees.</summary>
 public sealed class View
 {
-    public Lens Lens { get; internal set; }
+    public Lens Lens { get; set; }
 
     public Sky Sky { get; internal set; } = Sky.Daylight;
 
     /// <summary>Drawn in place of the sky's gradient; the sky still gives the light.</summary>
-    public Color? Background { get; internal set; }
+    public Color? Background { get; set; }
 
     /// <summary>Where the picture goes; without one, to the screen.</summary>
     public Texture? Target { get; internal set; }
