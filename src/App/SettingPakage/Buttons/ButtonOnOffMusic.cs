@@ -1,0 +1,2 @@
+/// <summary>Switches the music.</summary>
+public sealed class ButtonOnOffMusic() : ButtonOnOff<MusicSetting>("ButonOnOffMusicSetting");

@@ -1,0 +1,2 @@
+/// <summary>Switches the sound effects.</summary>
+public sealed class ButtonOnOffSound() : ButtonOnOff<SoundSetting>("ButonOnOffSoundSetting");

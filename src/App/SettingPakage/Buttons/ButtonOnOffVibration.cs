@@ -1,0 +1,2 @@
+/// <summary>Switches vibration.</summary>
+public sealed class ButtonOnOffVibration() : ButtonOnOff<VibrateSetting>("ButonOnOffVibrationSetting");
