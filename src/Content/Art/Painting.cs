@@ -57,6 +57,6 @@ public sealed class Painting
         return this;
     }
 
-    private static uint Pack(Vector4 pixel) =>
+    internal static uint Pack(Vector4 pixel) =>
         pixel.W > 0 ? new Color(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W).Packed : 0;
 }

@@ -1,4 +1,3 @@
-using Content.World;
 using static Content.Effects.Emitters;
 
 namespace Content.Effects;
