@@ -8,23 +8,24 @@ namespace Content.Effects;
 /// </summary>
 public static class Bursts
 {
-    /// <summary>Enough to clear the body or the wall that an effect starts in, and the glove in front of that.</summary>
-    private const float InFront = 2;
+    /// <summary>Enough to clear the body that an effect starts in, the glove in front of it and the ground below.</summary>
+    private const float InFront = 3.5f;
 
     public static SceneObject HitStars() => Playing("Hit Stars",
         Shockwave(size: 4.2f, Color.White),
-        Flash(size: 2.5f, seconds: 0.17f),
-        Streaks(count: 10, speed: 17, Color.White),
+        Streaks(count: 10, speed: 20, Color.White),
         new()
         {
             Sprite = Specks.Star, Burst = 7, Fans = true, Life = (0.4f, 0.48f), Size = (0.55f, 0.9f), SizeOverLife = Pop,
             Speed = (10, 15), Drag = 6, Gravity = 6, Spin = (200, 420), Nearer = InFront,
-        });
+        },
+        Flash(size: 2.8f, seconds: 0.15f));
 
     public static SceneObject RockChips() => Playing("Rock Chips",
-        Cloud(count: 7, size: 0.95f, speed: 5, seconds: 0.48f, Palette(0xFFF6E6, 0xEADCC6)),
+        Cloud(count: 8, size: 1.15f, speed: 7, seconds: 0.48f, Palette(0xFFFFFF, 0xE6DCCE)),
         Streaks(count: 7, speed: 13, Color.Hex(0xFFF0B0)),
-        Debris(Specks.Chip, count: 9, size: 0.42f, seconds: 0.48f, Palette(0xD9D4CC, 0xB5ADA3, 0xC9B59A)));
+        Debris(Specks.Chip, count: 9, size: 0.68f, seconds: 0.48f, Palette(0xD9D4CC, 0xB5ADA3, 0xC9B59A)),
+        Flash(size: 1.3f, seconds: 0.1f));
 
     public static SceneObject Blast() => Waiting("Blast",
         Shockwave(size: 10, Color.Hex(0xFFF3C4)),
@@ -55,14 +56,14 @@ public static class Bursts
 
     public static SceneObject Splash() => Waiting("Splash",
         Cloud(count: 6, size: 0.9f, speed: 4, seconds: 0.5f, Palette(0xFFFFFF, 0xD6F3FF)),
-        Drops(count: 20, spread: 38, size: 0.55f, Palette(0x5CC8FF, 0x9BE2FF, 0xE6FAFF)));
+        Drops(count: 20, spread: 38, size: 0.75f, Palette(0x5CC8FF, 0x9BE2FF, 0xE6FAFF)));
 
     /// <summary>A monster goes out like a dropped jelly.</summary>
     public static SceneObject Goo() => Waiting("Goo",
-        Drops(count: 20, spread: 150, size: 0.95f, Palette(0x8CF03C, 0xC2FF57, 0x4FD65A)),
+        Drops(count: 20, spread: 150, size: 0.95f, Palette(0xC65CFF, 0xE08CFF, 0xA34DFF)),
         new()
         {
-            Sprite = Specks.Splat, Colors = Palette(0x9CF542), Burst = 1, Life = 0.4f, Size = 3.8f, SizeOverLife = Pop,
+            Sprite = Specks.Splat, Colors = Palette(0xCF6BFF), Burst = 1, Life = 0.4f, Size = 3.8f, SizeOverLife = Pop,
             Spin = 20, Nearer = InFront,
         });
 
@@ -101,7 +102,7 @@ public static class Bursts
     private static ParticleStyle Debris(Sprite sprite, int count, float size, float seconds, Color[] colors) => new()
     {
         Sprite = sprite, Colors = colors, Burst = count, Fans = true, Spread = 70, Life = (seconds * 0.8f, seconds),
-        Size = (size / 2, size), SizeOverLife = Solid, Speed = (5, 9.5f), Gravity = 26, Spin = (200, 600), Nearer = InFront,
+        Size = (size / 2, size), SizeOverLife = Solid, Speed = (6, 11), Gravity = 26, Spin = (200, 600), Nearer = InFront,
     };
 
     private static ParticleStyle Drops(int count, float spread, float size, Color[] colors) => new()

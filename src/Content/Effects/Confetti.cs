@@ -15,16 +15,16 @@ public static class Confetti
     {
         var camera = Arena.Camera().Transform;
         var confetti = new SceneObject("Confetti").Inactive().Holding(
-            Popper().At(-1.15f, -1.5f, Depth).Turned(z: -24),
-            Popper().At(1.15f, -1.5f, Depth).Turned(z: 24),
-            Playing("Shower", Paper(count: 90, Vector3.Up * -1, speed: 6, area: new(2.2f, 0.3f, 0.5f))).At(0, 2.1f, Depth),
+            Popper().At(-1.1f, -1.8f, Depth).Turned(z: -24),
+            Popper().At(1.1f, -1.8f, Depth).Turned(z: 24),
+            Playing("Shower", Paper(count: 150, -Vector3.Up, speed: 5, area: new(2.2f, 1.2f, 0.5f))).At(0, 2.5f, Depth),
             Playing("Twinkles", Twinkles()).At(0, 0.3f, Depth));
         confetti.Transform.SetPose(camera.Position, camera.Rotation);
         return confetti;
     }
 
     private static SceneObject Popper() => Playing("Popper",
-        Paper(count: 100, Vector3.Up, speed: 14),
+        Paper(count: 110, Vector3.Up, speed: 16),
         new()
         {
             Sprite = Specks.Star, Burst = 7, Spread = 22, Life = 2, Size = (0.12f, 0.2f), SizeOverLife = Solid,

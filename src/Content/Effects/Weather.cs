@@ -7,16 +7,16 @@ public static class Weather
 {
     public static SceneObject Snow() => Playing("Snow", new ParticleStyle
     {
-        Sprite = Specks.Dot, Rate = 55, Area = new(14, 11, 18), Life = (4, 5), Size = (0.08f, 0.17f),
+        Sprite = Specks.Dot, Rate = 80, Area = new(14, 11, 18), Life = (4, 5), Size = (0.1f, 0.2f),
         TintOverLife = FadeInAndOut, Direction = new(0.2f, -1, 0), Spread = 12, Speed = (0.8f, 1.4f), Wander = 0.15f,
-    }).At(y: 7, z: 11);
+    }).At(y: 6, z: 10);
 
     public static SceneObject Embers() => Playing("Embers", new ParticleStyle
     {
-        Sprite = Specks.Dot, Colors = Palette(0xFF7A1F, 0xFFB52E, 0xFFE07A), Rate = 28, Area = new(14, 5, 18),
+        Sprite = Specks.Dot, Colors = Palette(0xFF7A1F, 0xFFB52E, 0xFFE07A), Rate = 40, Area = new(14, 5, 18),
         Life = (2.5f, 4), Size = (0.07f, 0.15f), Tallness = 1.5f, TintOverLife = FadeInAndOut, Spread = 25,
         Speed = (0.8f, 1.8f), Wander = 0.2f, PointsAhead = true,
-    }).At(y: 2, z: 12);
+    }).At(y: 1, z: 11);
 
     public static SceneObject Fireflies() => Playing("Fireflies", new ParticleStyle
     {

@@ -12,7 +12,7 @@ internal static class CreatureGloves
         m.Blob(0.4f, 0.24f, 0.58f, Color.White).Tinted(point => Color.Lerp(scales, Ivory, Maths.Clamp01(point.X * 4 - 0.4f)))
             .At(z: 0.27f);
         m.Barrel(0.1f, 0.3f, scales, frontRadius: 0.22f).Scaled(1, 0.7f, 1).At(z: -0.25f);
-        m.Blob(0.14f, 0.07f, 0.3f, fin).Turned(y: -52).At(0.22f, 0.05f, -0.48f).Paired();
+        m.Blob(0.14f, 0.07f, 0.3f, fin).Turned(y: -58).At(0.25f, 0.1f, -0.42f).Paired();
         m.Flat([new(-0.25f, -0.1f), new(-0.52f, -0.12f), new(-0.49f, 0.04f), new(-0.62f, 0.1f), new(-0.54f, 0.24f),
             new(-0.63f, 0.34f), new(-0.3f, 0.58f)], 0.06f, fin);
         m.Blob(0.08f, 0.04f, 0.17f, fin).Turned(y: -40).At(0.42f, 0, 0.08f);
@@ -30,7 +30,7 @@ internal static class CreatureGloves
         var (yellow, orange, blue) = (Color.Hex(0xFFDB29), Color.Hex(0xFF7A1A), Color.Hex(0x2E9BFF));
         m.Blob(0.42f, 0.32f, 0.52f, yellow).At(0, -0.08f, 0.05f).Shaded(0.2f);
         m.Horn(new(0, -0.04f, -0.2f), new(0, 0, -0.5f), new(0, 0.24f, -0.58f), 0.24f, yellow);
-        m.Blob(0.09f, 0.18f, 0.3f, Color.Hex(0xFFBE1A)).Turned(x: 22, y: -14).At(0.41f, 0, -0.04f).Paired();
+        m.Blob(0.09f, 0.18f, 0.3f, Color.Hex(0xFFBE1A)).Turned(x: 22, y: 8, z: 18).At(0.36f, 0.02f, -0.02f).Paired();
         m.Ring(0.2f, 0.09f, blue, Round).At(0, 0.2f, 0.26f);
         m.Group(head =>
         {
@@ -53,9 +53,9 @@ internal static class CreatureGloves
         m.Cone(0.045f, 0.15f, Ivory, sides: 8).Turned(x: 180).At(0.22f, -0.03f, 0.38f).InRow(3, -0.035f, 0.015f, 0.15f).Paired();
         m.Blob(0.075f, 0.07f, 0.085f, hide.Lighter(0.15f)).At(0.11f, 0.25f, 0.68f).Paired();
         m.Ball(0.04f, Ink, sides: 8).At(0.12f, 0.285f, 0.71f).Paired();
-        m.Eye(0.115f).Turned(x: 40, y: 60).At(0.22f, 0.27f, 0.2f).Paired();
-        m.Capsule(0.045f, 0.28f, hide.Darker(0.35f), 8).Turned(y: 38, z: 100).At(0.19f, 0.36f, 0.14f).Paired();
-        m.Horn(new(0.2f, 0.24f, -0.1f), new(0.5f, 0.34f, -0.26f), new(0.42f, 0.66f, -0.36f), 0.11f, Gold).Paired();
+        m.Eye(0.135f).Turned(x: 18, y: 105).At(0.19f, 0.33f, 0.17f).Paired();
+        m.Capsule(0.045f, 0.28f, hide.Darker(0.35f), 8).Turned(y: 28, z: 96).At(0.17f, 0.39f, 0.04f).Paired();
+        m.Horn(new(0.2f, 0.24f, -0.1f), new(0.58f, 0.26f, -0.26f), new(0.54f, 0.6f, -0.3f), 0.11f, Gold).Paired();
         m.Flat([new(0.3f, 0.1f), new(0.66f, -0.04f), new(0.52f, -0.12f), new(0.66f, -0.28f), new(0.48f, -0.26f),
             new(0.5f, -0.44f), new(0.25f, -0.25f)], 0.05f, flame).Turned(z: 8).Paired();
         foreach (var degrees in (float[])[8, -20, -48])

@@ -1,8 +1,12 @@
+using Torvik.Bramzo;
+
 namespace Content.Gloves;
 
 /// <summary>The gloves in shop order. Players' saves know a glove by its place here, so new ones go at the end.</summary>
 public static class GloveCatalogue
 {
+    private const float RewardPercentPerWin = 25;
+
     public static IReadOnlyList<GloveDesign> Designs { get; } =
     [
         new("Old Faithful", Ads: 1, HandGloves.Boxing, Color.Hex(0x2E7BFF)),
@@ -18,4 +22,22 @@ public static class GloveCatalogue
         new("Lift-Off", Ads: 4, ThingGloves.Rocket, Color.Hex(0x34409E)),
         new("Hothead", Ads: 4, CreatureGloves.Dragon, Color.Hex(0xD92B4B), Quaternion.Euler(-22, 0, 0) * Quaternion.Euler(0, 122, 0)),
     ];
+
+    public static GloveData Build()
+    {
+        var data = new GloveData { gloves = [.. Designs.Select(Entry)], currentProgressDefault = RewardPercentPerWin };
+        data.Refresh();
+        return data;
+    }
+
+    private static GloveInfo Entry(GloveDesign design, int index) => new()
+    {
+        nameGlove = design.Name,
+        properties = new ObjectProperties { avtar2D = design.Icon, prefabs = Arm.Wearing(design) },
+        shopProperties = new ShopProperties
+        {
+            typePurchase = index == 0 ? TypePurchase.Default : TypePurchase.WatchAds,
+            CountADS = design.Ads,
+        },
+    };
 }

@@ -8,33 +8,33 @@ internal static class HandGloves
     public static Mesh Boxing { get; } = Model.Of(m =>
     {
         var red = Color.Hex(0xF5303A);
-        m.Blob(0.43f, 0.36f, 0.5f, red).At(0.03f, 0.02f, 0.12f).Shaded();
-        m.Capsule(0.33f, 0.9f, red, Round).Turned(z: 90).At(0.03f, -0.03f, 0.36f).Shaded();
+        m.Blob(0.45f, 0.38f, 0.54f, red).At(0.03f, 0.02f, 0.16f).Shaded();
+        m.Blob(0.44f, 0.36f, 0.33f, red).At(0.03f, -0.08f, 0.42f).Shaded();
         m.Capsule(0.17f, 0.62f, red, 16).Turned(x: 90, y: -16).At(-0.43f, -0.02f, 0.07f).Shaded();
         m.Barrel(0.29f, 0.32f, Ivory, frontRadius: 0.32f).At(z: -0.4f);
         m.Band(0.28f, 0.08f, red).At(z: -0.56f);
         m.Band(0.32f, 0.06f, Gold).At(z: -0.24f);
         m.Flat(Outlines.Star(5, 0.21f, 0.095f), 0.1f, Ivory)
             .Warped(point => point with { Y = point.Y - 1.1f * (point.X * point.X + point.Z * point.Z) })
-            .Turned(x: -7).At(0.03f, 0.36f, 0.04f);
+            .Turned(x: -9).At(0.03f, 0.365f, 0.05f);
     });
 
     public static Mesh CatPaw { get; } = Model.Of(m =>
     {
-        var (ginger, stripe, pink) = (Color.Hex(0xFFA336), Color.Hex(0xD9661A), Color.Hex(0xFF7FA6));
-        m.Barrel(0.28f, 0.5f, ginger, frontRadius: 0.33f).At(z: -0.33f);
-        m.Band(0.275f, 0.07f, stripe).At(z: -0.52f);
-        m.Band(0.295f, 0.07f, stripe).At(z: -0.37f);
-        m.Blob(0.48f, 0.3f, 0.44f, ginger).At(z: 0.05f).Shaded();
+        var (fur, collar, pink) = (Color.Hex(0x55506E), Color.Hex(0xF5303A), Color.Hex(0xFF8FB4));
+        m.Barrel(0.28f, 0.5f, fur, frontRadius: 0.33f).At(z: -0.33f);
+        m.Band(0.29f, 0.11f, collar).At(z: -0.46f);
+        m.Ball(0.085f, Gold).At(0, 0.37f, -0.48f);
+        m.Blob(0.48f, 0.3f, 0.44f, fur).At(z: 0.05f).Shaded();
         m.Blob(0.19f, 0.09f, 0.17f, pink).At(0, 0.26f, 0.07f);
         m.Blob(0.14f, 0.09f, 0.12f, pink).At(0.12f, 0.23f, -0.05f).Paired();
-        foreach (var degrees in (float[])[-56, -19, 19, 56])
+        foreach (var degrees in (float[])[-52, -18, 18, 52])
         {
             m.Group(toe =>
             {
-                toe.Blob(0.17f, 0.22f, 0.22f, Ivory).Shaded(0.15f);
-                toe.Blob(0.095f, 0.07f, 0.11f, pink).At(0, 0.18f, -0.01f);
-                toe.Horn(new(0, 0.02f, 0.15f), new(0, 0.05f, 0.32f), new(0, 0.17f, 0.37f), 0.06f, Color.Hex(0x6B5A70));
+                toe.Blob(0.16f, 0.22f, 0.23f, fur).Shaded(0.15f);
+                toe.Blob(0.085f, 0.07f, 0.125f, pink).At(0, 0.18f, -0.01f);
+                toe.Horn(new(0, 0.02f, 0.15f), new(0, 0.05f, 0.32f), new(0, 0.15f, 0.35f), 0.06f, Ivory);
             }).At(0, 0.07f, 0.46f).Turned(y: degrees).At(z: 0.04f);
         }
     });

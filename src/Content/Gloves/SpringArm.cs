@@ -57,9 +57,10 @@ public sealed class SpringArm : Component
         Glove.LocalScale = new Vector3(size);
 
         var wrist = centre - Glove.LocalRotation * Vector3.Forward * (WristBehindCentre * size);
-        var (coil, coilLength) = Coils.Nearest(wrist.Length());
-        Launcher.LocalRotation = Quaternion.Facing(wrist);
+        var span = wrist - Launcher.LocalPosition;
+        var (coil, coilLength) = Coils.Nearest(span.Length());
+        Launcher.LocalRotation = Quaternion.Facing(span);
         Spring.Mesh = coil;
-        Spring.Transform.LocalScale = new Vector3(1, 1, wrist.Length() / coilLength);
+        Spring.Transform.LocalScale = new Vector3(1, 1, span.Length() / coilLength);
     }
 }

@@ -16,7 +16,7 @@ internal static class ThingGloves
         {
             head.Barrel(0.29f, 0.3f, yellow);
             head.Barrel(0.25f, 1.1f, pink.Darker(0.3f));
-            head.Band(0.26f, 0.12f, pink).At(z: 0.2f).InRow(3, z: 0.125f).Turned(y: 180).InCircle(2);
+            head.Band(0.26f, 0.12f, pink).At(z: 0.2f).InRow(3, z: 0.125f).InCircle(2);
             head.Blob(0.33f, 0.33f, 0.09f, yellow).At(z: 0.56f).InCircle(2);
         }).Turned(y: 90).At(0, 0.04f, 0.36f);
         m.Flat(Outlines.Star(5, 0.13f, 0.06f), 0.05f, blue).Turned(x: -25).At(0, 0.3f, 0.24f);
@@ -33,9 +33,9 @@ internal static class ThingGloves
         }
 
         m.Include(Scoop(berry)).Turned(x: 90).At(z: 0.14f);
-        m.Include(Scoop(mint)).Scaled(0.82f).Turned(x: 65).At(0, 0.14f, 0.48f);
-        m.Ball(0.12f, Color.Hex(0xF01F3D), 16).At(0, 0.42f, 0.72f);
-        m.Horn(new(0, 0.5f, 0.75f), new(0, 0.64f, 0.8f), new(0.12f, 0.66f, 0.85f), 0.025f, Color.Hex(0x4E8F2B));
+        m.Include(Scoop(mint)).Scaled(0.82f).Turned(x: 75).At(0, 0.08f, 0.46f);
+        m.Ball(0.12f, Color.Hex(0xF01F3D), 16).At(0, 0.32f, 0.74f);
+        m.Horn(new(0, 0.4f, 0.76f), new(0, 0.52f, 0.8f), new(0.13f, 0.52f, 0.83f), 0.025f, Color.Hex(0x4E8F2B));
     });
 
     /// <summary>With breakfast still in it.</summary>
