@@ -1,4 +1,6 @@
 using Content.Audio;
+using Content.Gloves;
+using Torvik.Bramzo;
 using ZAV;
 using ZAV.Api.Analytics;
 using ZAV.Api.RemoteConfig;
@@ -14,6 +16,7 @@ internal static class ResourceCatalogue
         Resources.Register<TrackingSettings>(() => new TrackingSettings { eventName = new TrackingEvent() });
         Resources.Register<AdjustSettings>(() => new AdjustSettings());
         Resources.Register<RemoteKey>(() => new RemoteKey());
+        Resources.Register<GameData>(() => new GameData { GloveData = GloveCatalogue.Build(), levelData = new LevelData() });
         Resources.Register<SFX>(SoundBank.Manager);
         Resources.Register<SoundData>(SoundBank.Table);
     }
