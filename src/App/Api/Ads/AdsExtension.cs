@@ -1,3 +1,6 @@
+using Services;
+using Services.Ads;
+
 namespace ZAV.Api.Ads;
 
 /// <summary>The screen density that ad geometry is worked out with, and conversions between dp and pixels.</summary>
@@ -17,7 +20,7 @@ public static class AdsExtension
     /// <summary>Pixels to a dp.</summary>
     public static float GetScreenDensity(bool forceClamp)
     {
-        var density = ADSDK.ScreenDensity;
+        var density = ServiceDirectory.Get<IAdSdk>().ScreenDensity;
         return forceClamp ? density * ClampFactor(density) : density;
     }
 

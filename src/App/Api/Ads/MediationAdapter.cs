@@ -4,8 +4,7 @@ namespace ZAV.Api.Ads;
 /// What the mediation adapters share: the events through which they report, and the calls that they hold until their
 /// SDK has started. Each adapter type has static events of its own, which can be subscribed to before it exists.
 /// </summary>
-public abstract class MediationAdapter<T> : SingletonBehaviourDontDestroy<T>, IMediation
-    where T : MediationAdapter<T>, new()
+public abstract class MediationAdapter<T> : SingletonBehaviourDontDestroy<T>, IMediation where T : MediationAdapter<T>
 {
     private readonly Queue<Action> callOnAvailable = new();
 
@@ -57,6 +56,8 @@ public abstract class MediationAdapter<T> : SingletonBehaviourDontDestroy<T>, IM
         foreach (var slot in Slots)
             slot?.SetLogEnable(logEnable);
     }
+
+    protected override void OnAwake() { }
 
     /// <summary>Acts on a slot now, or right after the SDK's start if that is still to come and brings the slot.</summary>
     protected void WithSlot<TSlot>(Func<TSlot?> slot, Action<TSlot> call) where TSlot : AdSlot

@@ -1,3 +1,4 @@
+using Services;
 using Services.Ads;
 
 namespace ZAV.Api.Ads;
@@ -38,7 +39,7 @@ public sealed class MaxMediation : MediationAdapter<MaxMediation>
 
     protected override IEnumerable<AdSlot?> Slots => [aoa, mrec, banner, interstitial, rewardVideo];
 
-    private static IAdSdk Sdk => ADSDK;
+    private static IAdSdk Sdk => ServiceDirectory.Get<IAdSdk>();
 
     // The facade never starts this adapter without its settings.
     private static MaxSettings Settings => MaxSettings.Instance!;

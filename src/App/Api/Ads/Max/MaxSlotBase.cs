@@ -1,3 +1,4 @@
+using Services;
 using Services.Ads;
 
 namespace ZAV.Api.Ads;
@@ -11,7 +12,7 @@ public abstract class MaxSlotBase(string adSlotID, bool enableLog) : AdSlot(adSl
 
     public override string AdSponsor => sponsor;
 
-    protected static IAdSdk Sdk => ADSDK;
+    protected static IAdSdk Sdk => ServiceDirectory.Get<IAdSdk>();
 
     /// <summary>Safe on any thread: posts the handling of an SDK callback, which ignores those of other units.</summary>
     protected void Handle(string unitId, Action handling) => Excutor.Schedule(() =>

@@ -19,7 +19,7 @@ public abstract class AdSettingsAsset : SettingsAsset
 
     protected static T? Load<T>(string nameInLog) where T : AdSettingsAsset
     {
-        var path = $"{typeof(T).Name}/{typeof(T).Name}";
+        var path = Resources.PathOf<T>();
         var asset = Resources.Load<T>(path);
         if (asset is null)
             Log.Error($"[Ads] {nameInLog} file not found at Resources/{path}");

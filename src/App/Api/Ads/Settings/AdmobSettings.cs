@@ -97,7 +97,7 @@ public sealed class AdmobSettings : AdSettingsAsset, IAdSettings
     /// <summary>The first remote ads value has been applied, or the facade has stopped waiting for it.</summary>
     public bool AdsRemoteConfigFetched { get; set; }
 
-    public bool IsAndroid => Device.IsAndroid;
+    public bool IsAndroid => Device.Platform == "Android";
 
     public string AppID_Android => UseTestAd ? AdmobTestId.App.Android : appID_android;
     public string AppID_iOS => UseTestAd ? AdmobTestId.App.IOS : appID_iOS;
