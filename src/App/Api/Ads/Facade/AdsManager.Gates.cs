@@ -104,7 +104,7 @@ public sealed partial class AdsManager
         }
 
         var canShow = forceShow || InterCappingReady;
-        OnInterEligible(canShow, Settings.InterFromPlayTimes, Settings.InterFromLevel);
+        OnInterEligible(canShow, (int)Settings.InterFromPlayTimes, (int)Settings.InterFromLevel);
         return canShow;
     }
 

@@ -111,7 +111,7 @@ public sealed partial class AdsManager
             _ = Admob.HasInterstitial;
     }
 
-    private void OnInterEligible(bool canshow, uint playtimesCanShow, uint levelCanShow)
+    private void OnInterEligible(bool canshow, int playtimesCanShow, int levelCanShow)
     {
         Analytics.LogAdInterEligible(currentPlacement, canshow, playtimesCanShow, levelCanShow, currrentMiniPlacement);
         if (InterCappingReady)

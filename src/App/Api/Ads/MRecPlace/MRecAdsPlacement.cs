@@ -1,0 +1,94 @@
+namespace ZAV.Api.Ads;
+
+/// <summary>Shows the MREC while it is enabled, and sizes its own rectangle to the ad.</summary>
+public sealed class MRecAdsPlacement : Component
+{
+    [Authored] public string placement = "";
+    [Authored] public float paddingY;
+
+    /// <summary>The rectangle takes no room until the ad is displayed.</summary>
+    [Authored] public bool hideOnEnable;
+
+    /// <summary>The ad also shows before the player's first play.</summary>
+    [Authored] public bool showOnFirstTimes = true;
+    [Authored] public SceneObject?[] ObjsHideWhenMrecDisplay = [];
+
+    /// <summary>Which of those objects were active when this was first enabled.</summary>
+    private bool[]? objStates;
+    private bool registered;
+    private bool mrecDisplayed;
+    private Frame? myFrame;
+
+    public void HideMRec()
+    {
+        if (mrecDisplayed)
+            AdsManager.Instance.HideMRec();
+        mrecDisplayed = false;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!showOnFirstTimes && UserData.PlayTimes == 0)
+            return;
+
+        if (hideOnEnable)
+            Object.RectTransform.SizeDelta = Vector2.Zero;
+        objStates ??= [.. ObjsHideWhenMrecDisplay.Select(item => item.Exists() && item.IsActiveSelf)];
+        SetObjectsActive(index => objStates[index]);
+
+        var ads = AdsManager.Instance;
+        registered = !ads.IsShowingMRec;
+        if (!registered)
+        {
+            ads.ShowMRec(placement);
+            Resize();
+            return;
+        }
+
+        ads.onMRecDisplayed = OnMRecDisplayed;
+        ads.ShowMRec(placement);
+        myFrame = Object.GetInParents<Frame>();
+        if (myFrame.Exists())
+        {
+            myFrame.onHideTrigger += HideMRec;
+            Logs.Log($"MRec on frame={myFrame.Object}");
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (!AdsManager.Initialized || !registered)
+            return;
+
+        AdsManager.Instance.onMRecDisplayed -= OnMRecDisplayed;
+        if (myFrame.Exists())
+            myFrame.onHideTrigger -= HideMRec;
+        HideMRec();
+    }
+
+    private void OnMRecDisplayed()
+    {
+        if (!registered || mrecDisplayed)
+            return;
+
+        mrecDisplayed = true;
+        Resize();
+        Logs.Log($"MRecAdsPlacement displayed placement={placement}, size={Object.RectTransform.SizeDelta}px");
+        SetObjectsActive(_ => false);
+    }
+
+    private void Resize()
+    {
+        Object.RectTransform.SizeDelta = AdsManager.Instance.GetMRecSize();
+        Canvas.UpdateAll();
+    }
+
+    private void SetObjectsActive(Func<int, bool> isActive)
+    {
+        foreach (var (index, item) in ObjsHideWhenMrecDisplay.Index())
+        {
+            if (item.Exists())
+                item.SetActive(isActive(index));
+        }
+    }
+}
