@@ -1,7 +1,10 @@
+using Content.Ads;
 using Content.Audio;
 using Content.Gloves;
+using Content.Overlays;
 using Torvik.Bramzo;
 using ZAV;
+using ZAV.Api.Ads;
 using ZAV.Api.Analytics;
 using ZAV.Api.RemoteConfig;
 
@@ -17,6 +20,11 @@ internal static class ResourceCatalogue
         Resources.Register<AdjustSettings>(() => new AdjustSettings());
         Resources.Register<RemoteKey>(() => new RemoteKey());
         Resources.Register<GameData>(() => new GameData { GloveData = GloveCatalogue.Build(), levelData = new LevelData() });
+        Resources.Register<AdmobSettings>(ShippedAdSettings.Admob);
+        Resources.Register<MaxSettings>(ShippedAdSettings.Max);
+        Resources.Register<ISSettings>(ShippedAdSettings.IronSource);
+        Resources.Register<LoadingMask>(AppOverlays.Mask);
+        Resources.Register<NoticeText>(AppOverlays.Notice);
         Resources.Register<SFX>(SoundBank.Manager);
         Resources.Register<SoundData>(SoundBank.Table);
     }

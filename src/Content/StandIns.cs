@@ -1,4 +1,6 @@
+using Content.Ads;
 using Services;
+using Services.Ads;
 
 namespace Content;
 
@@ -9,6 +11,7 @@ internal static class StandIns
     {
         var file = new ServicesFile(host);
         Device.NetworkProbe = file.IsNetworkReachable;
+        ServiceDirectory.Install<IAdSdk>(new LocalAdSdk(host, file.Answers, new TestAdLooks()));
 
         var journal = new AnalyticsJournal(host);
         ServiceDirectory.Install<IFirebase>(new LocalFirebase(host, file.Answers, journal));
