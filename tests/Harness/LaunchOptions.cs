@@ -23,6 +23,8 @@ public sealed record LaunchOptions
 
     public int ScreenHeight { get; init; } = ScreenMetrics.Phone.Height;
 
+    public float Dpi { get; init; } = ScreenMetrics.Phone.Dpi;
+
     /// <summary>Pixels at the top of the screen that lie outside the safe area.</summary>
     public int NotchHeight { get; init; }
 

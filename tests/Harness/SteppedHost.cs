@@ -10,7 +10,7 @@ public sealed class SteppedHost(LaunchOptions options, string dataFolder) : IHos
 
     public int Seed => options.Seed;
 
-    public ScreenMetrics Screen { get; } = new(options.ScreenWidth, options.ScreenHeight, ScreenMetrics.Phone.Dpi,
+    public ScreenMetrics Screen { get; } = new(options.ScreenWidth, options.ScreenHeight, options.Dpi,
         new Rect(0, 0, options.ScreenWidth, options.ScreenHeight - options.NotchHeight));
 
     public double Uptime { get; private set; }

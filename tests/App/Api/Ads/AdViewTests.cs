@@ -1,0 +1,136 @@
+using Content.UI;
+using Services.Ads;
+using ZAV;
+using ZAV.Api.Ads;
+
+namespace Tests;
+
+public class AdViewTests
+{
+    [Theory]
+    [InlineData(1920, 0, true)]
+    [InlineData(2400, 110, true)]
+    [InlineData(2400, 110, false)]
+    public void The_ui_gives_up_exactly_the_banners_height(int screenHeight, int notch, bool isOnBottom) =>
+        Launch.Bare(game =>
+        {
+            MaxSettings.Instance!.showBannerOnBottom = isOnBottom;
+            var canvas = Panels.Canvas("UI").Holding(Panels.Group("Safe").With(new SafeArea()));
+            var ui = Scenes.Add(canvas).GetInChildren<SafeArea>()!.Object.RectTransform;
+            var ads = game.ShowBanner();
+
+            var (safe, banner) = (Screen.SafeArea, game.Banner!.Place);
+            Assert.Equal(Screen.Width, banner.Width);
+            Assert.Equal(safe.Height - banner.Height, ui.ScreenRect.Height, tolerance: 0.01);
+            Assert.Equal(isOnBottom ? banner.Max.Y : safe.Y, ui.ScreenRect.Y, tolerance: 0.01);
+            Assert.Equal(isOnBottom ? safe.Y : ui.ScreenRect.Max.Y, banner.Y, tolerance: 0.01);
+
+            ads.HideBanner();
+            game.Wait(0.2);
+            Assert.Equal(safe.Height, ui.ScreenRect.Height, tolerance: 0.01);
+        }, new LaunchOptions { ScreenHeight = screenHeight, NotchHeight = notch });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 7)]
+    [InlineData(10, 3)]
+    [InlineData(121, 0)]
+    public void A_shown_banner_refreshes_as_asked_and_a_hidden_one_stays_hidden(uint interval, int refreshes) =>
+        Launch.Bare(game =>
+        {
+            AdmobSettings.Instance.BannerReloadCapping = interval;
+            var ads = game.ShowBanner();
+            game.Wait(1);
+            var impressions = 0;
+            MaxMediation.onAdPaid += (_, _, _) => impressions++;
+            game.Wait(36);
+            Assert.Equal(refreshes, impressions);
+
+            ads.HideBanner();
+            game.Wait(130);
+            Assert.Null(game.Banner);
+        });
+
+    [Fact]
+    public void The_banner_takes_its_own_clicks_and_collapses_after_it_was_opened() => Launch.Bare(game =>
+    {
+        var clicksBehind = 0;
+        Scenes.Add(Panels.Canvas("UI").Holding(Buttons.Invisible("Game").OnClick(() => clicksBehind++)));
+        var ads = game.ShowBanner();
+        var heights = new List<float>();
+        ads.onBannerHeightChanged += (_, height) => heights.Add(height);
+
+        game.Touch(game.Banner!.card);
+        game.Wait(0.2);
+        Assert.True(AdsManager.PauseInsideApp);
+        Assert.Equal(0, clicksBehind);
+
+        game.Touch(game.Banner!.openButton);
+        Assert.Equal(AdKind.Banner, game.ShowingAd);
+        game.CloseAd();
+        Assert.Null(game.Banner);
+        game.WaitUntil(() => game.Banner is not null, atMost: 31);
+        Assert.Equal([0, 168], heights);
+    });
+
+    [Fact]
+    public void A_destroy_at_any_moment_of_a_request_leaves_no_banner_and_the_next_show_works() => Launch.Bare(game =>
+    {
+        var ads = game.LoadAds();
+        var height = 0f;
+        ads.onBannerHeightChanged += (_, reported) => height = reported;
+        for (var frames = 55; frames < 95; frames++)
+        {
+            ads.ShowBanner("home");
+            ads.ShowMRec("shop");
+            game.Step(frames);
+            ads.DestroyBanner();
+            ads.DestroyMRec();
+            game.Wait(2);
+            Assert.Equal((null, 0), (game.Banner, height));
+        }
+
+        game.ShowBanner();
+        ShowMRec(game);
+    });
+
+    [Theory]
+    [InlineData(0, 146.25, 0)]
+    [InlineData(60, 178.43, 0)]
+    public void The_mrec_is_drawn_where_the_settings_ask_and_never_off_the_screen(uint padding, float x, float y) =>
+        Launch.Bare(game =>
+        {
+            MaxSettings.Instance!.MrecPaddingY_Dp = padding;
+            var ads = game.LoadAds();
+            ShowMRec(game);
+
+            var place = game.MRec!.Place;
+            Assert.Equal(0, Vector2.Distance(new Vector2(x, y), place.Min), tolerance: 0.01);
+            Assert.Equal(new Vector2(300, 250) * 2.625f, place.Size);
+            Assert.Equal(0, Vector2.Distance(new Vector2(743.203f, 619.336f), ads.GetMRecSize()), tolerance: 0.01);
+            Assert.Equal(padding == 0 ? 0u : 10u, MaxSettings.Instance.MrecPaddingY_Dp);
+        });
+
+    [Fact]
+    public void The_debugger_follows_each_units_state_until_it_is_closed() => Launch.Bare(game =>
+    {
+        AdsManager.Instance.ShowDebugger();
+        Assert.Null(Scenes.Find<AdDebugger>());
+
+        game.ShowBanner().ShowDebugger();
+        var debugger = Scenes.Find<AdDebugger>()!;
+        Assert.Equal(["READY", "READY", "READY", "SHOWING", "IDLE"], debugger.states.Select(state => state.Value));
+        game.Touch(debugger.closeButton);
+        Assert.False(debugger.Exists());
+    });
+
+    /// <summary>The first show only loads an MREC, and the second displays it.</summary>
+    private static void ShowMRec(Game game)
+    {
+        AdsManager.Instance.ShowMRec("shop");
+        game.Wait(2);
+        Assert.Null(game.MRec);
+        AdsManager.Instance.ShowMRec("shop");
+        Assert.NotNull(game.MRec);
+    }
+}

@@ -1,0 +1,82 @@
+using Content.UI;
+using ZAV;
+using ZAV.Api.Ads;
+
+namespace Tests;
+
+public class AdWidgetTests
+{
+    [Fact]
+    public void A_reward_button_works_only_while_a_video_is_ready() => Launch.Bare(game =>
+    {
+        var ads = AdsManager.Instance;
+        var mask = Buttons.Invisible("Mask");
+        var button = Buttons.Wide("FREE", Palette.Yellow).Holding(mask)
+            .With(new RewardAdButton { disableMask = mask.Get<Button>() })
+            .OnClick(() => ads.ShowRewardVideo("free", onSuccess: null)).Get<Button>()!;
+        Scenes.Add(Panels.Canvas("UI").Holding(button.Object));
+        game.Step();
+        game.Touch(button);
+        Assert.Equal("AD NOT AVAILABLE!", game.Notice);
+
+        game.WaitUntil(() => button.Interactable);
+        game.Touch(button);
+        Assert.True(mask.IsActive);
+        game.CloseAd();
+        game.WaitUntil(() => button.Interactable && !mask.IsActive);
+    });
+
+    [Fact]
+    public void A_spacer_has_its_bonus_only_while_there_is_a_banner() => Launch.Bare(game =>
+    {
+        var spacer = SceneObject.ForUI("Spacer").Sized(300, 50);
+        spacer.Add(new BannerAdListener { myRect = spacer.RectTransform, bonusDelta = 10 });
+        Scenes.Add(Panels.Canvas("UI").Holding(spacer));
+        game.Step();
+        Assert.Equal(new Vector2(300, 0), spacer.RectTransform.Size);
+
+        game.ShowBanner();
+        Assert.Equal(new Vector2(300, 178), spacer.RectTransform.Size);
+    });
+
+    [Fact]
+    public void An_mrec_placement_makes_room_for_the_ad_and_takes_it_along_when_it_goes() => Launch.Bare(game =>
+    {
+        var ads = game.LoadAds();
+        var filler = SceneObject.ForUI("Filler");
+        var place = SceneObject.ForUI("Place").Sized(100)
+            .With(new MRecAdsPlacement { placement = "shop", hideOnEnable = true, ObjsHideWhenMrecDisplay = [filler] });
+        Scenes.Add(Panels.Canvas("UI").Holding(filler, place));
+        game.Wait(2);
+        Assert.Equal(Vector2.Zero, place.RectTransform.Size);
+
+        place.SetActive(false);
+        place.SetActive(true);
+        game.Wait(0.2);
+        Assert.NotNull(game.MRec);
+        Assert.Equal(ads.GetMRecSizeEstimate(), place.RectTransform.Size);
+        Assert.False(filler.IsActive);
+
+        place.SetActive(false);
+        Assert.Null(game.MRec);
+        place.SetActive(true);
+        Assert.True(filler.IsActive);
+    });
+
+    [Fact]
+    public void A_native_view_is_spawned_once_inactive_and_shows_only_its_placeholder() => Launch.Bare(game =>
+    {
+        var template = Panels.Group("View")
+            .Holding(Panels.Picture("Main").Giving(out Image main), Panels.Group("Loading").Inactive().Giving(out var wait))
+            .Add(new NativeAdView_UI { autoListener = true, mainImage = main, loadingObj = wait });
+        var list = Panels.Canvas("UI").Holding(Panels.Group("First"));
+        list.Add(new NativeAdAutoSpawn { nativeAdPrefab = template, container = list.Transform, trackingScreenName = "win" });
+        Scenes.Add(list).SetActive(false);
+        list.SetActive(true);
+
+        var view = Assert.Single(list.GetAllInChildren<NativeAdView_UI>());
+        Assert.Equal((0, "win", false), (view.Transform.SiblingIndex, view.screenName, view.Object.IsActive));
+        Assert.True(view.loadingObj!.IsActiveSelf);
+        Assert.Equal(Color.Clear, view.mainImage!.Color);
+    });
+}
