@@ -39,7 +39,7 @@ public static class Ads
         private void CloseAdWhen(Func<FullScreenAd, bool> isDone)
         {
             game.WaitUntil(() => game.AdSdk.Covering is { } ad && isDone(ad));
-            game.Tap(game.AdSdk.Covering!.closeButton.Object.RectTransform.ScreenRect.Centre);
+            game.Click(game.AdSdk.Covering!.closeButton);
             game.Wait(Aftermath);
         }
     }

@@ -15,8 +15,6 @@ internal static class AdStories
 
         public int Logged(string part) => game.Log.Count(line => line.Contains(part));
 
-        public void Touch(Component control) => game.Tap(control.Object.RectTransform.ScreenRect.Centre);
-
         public AdsManager ShowBanner()
         {
             var ads = game.LoadAds();

@@ -60,12 +60,12 @@ public class AdViewTests
         var heights = new List<float>();
         ads.onBannerHeightChanged += (_, height) => heights.Add(height);
 
-        game.Touch(game.Banner!.card);
+        game.Click(game.Banner!.card);
         game.Wait(0.2);
         Assert.True(AdsManager.PauseInsideApp);
         Assert.Equal(0, clicksBehind);
 
-        game.Touch(game.Banner!.openButton);
+        game.Click(game.Banner!.openButton);
         Assert.Equal(AdKind.Banner, game.ShowingAd);
         game.CloseAd();
         Assert.Null(game.Banner);
@@ -120,7 +120,7 @@ public class AdViewTests
         game.ShowBanner().ShowDebugger();
         var debugger = Scenes.Find<AdDebugger>()!;
         Assert.Equal(["READY", "READY", "READY", "SHOWING", "IDLE"], debugger.states.Select(state => state.Value));
-        game.Touch(debugger.closeButton);
+        game.Click(debugger.closeButton);
         Assert.False(debugger.Exists());
     });
 

@@ -16,11 +16,11 @@ public class AdWidgetTests
             .OnClick(() => ads.ShowRewardVideo("free", onSuccess: null)).Get<Button>()!;
         Scenes.Add(Panels.Canvas("UI").Holding(button.Object));
         game.Step();
-        game.Touch(button);
+        game.TapOn(button.Object);
         Assert.Equal("AD NOT AVAILABLE!", game.Notice);
 
         game.WaitUntil(() => button.Interactable);
-        game.Touch(button);
+        game.TapOn(button.Object);
         Assert.True(mask.IsActive);
         game.CloseAd();
         game.WaitUntil(() => button.Interactable && !mask.IsActive);
@@ -75,7 +75,8 @@ public class AdWidgetTests
         list.SetActive(true);
 
         var view = Assert.Single(list.GetAllInChildren<NativeAdView_UI>());
-        Assert.Equal((0, "win", false), (view.Transform.SiblingIndex, view.screenName, view.Object.IsActive));
+        Assert.Same(view.Transform, list.Transform.Children[0]);
+        Assert.Equal(("win", false), (view.screenName, view.Object.IsActive));
         Assert.True(view.loadingObj!.IsActiveSelf);
         Assert.Equal(Color.Clear, view.mainImage!.Color);
     });

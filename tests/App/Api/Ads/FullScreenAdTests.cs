@@ -98,8 +98,8 @@ public class FullScreenAdTests
         ads.ShowInterstitial("end_level", () => Hear("callback"), forceShow: true);
         game.Wait(0.5);
         var ad = game.AdSdk.Covering!;
-        game.Touch(ad.closeButton);
-        game.Touch(ad.actionButton);
+        game.TapOn(ad.closeButton.Object);
+        game.Click(ad.actionButton);
         Assert.Equal(AdKind.Interstitial, game.ShowingAd);
         Assert.True(Application.IsPaused);
         Assert.Equal(shownAt, Clock.Time);

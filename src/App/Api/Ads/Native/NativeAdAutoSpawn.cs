@@ -19,7 +19,7 @@ public sealed class NativeAdAutoSpawn : Component
 
         nativeadContent = nativeAdPrefab.Copy(container);
         nativeadContent.Object.Scaled(1).At(Vector3.Zero);
-        nativeadContent.Transform.SiblingIndex = (int)siblingIndex;
+        nativeadContent.Transform.SetSiblingIndex((int)siblingIndex);
         nativeadContent.Object.SetActive(false);
         nativeadContent.SetTrackingScreenName(trackingScreenName);
     }

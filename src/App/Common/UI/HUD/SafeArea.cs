@@ -23,7 +23,7 @@ public sealed class SafeArea : Component
     private Vector2 safeAnchorMin;
     private Vector2 safeAnchorMax;
 
-    private static bool IsBannerOnBottom => true;
+    private static bool IsBannerOnBottom => AdsManager.Instance.IsBannerOnBottom;
 
     public void OnBannerHeightChanged(Mediation mediation, float height)
     {
@@ -67,10 +67,17 @@ public sealed class SafeArea : Component
             FollowBanner();
     }
 
+    protected override void OnDestroy()
+    {
+        if (adjustOnBannerChanged && AdsManager.Initialized)
+            AdsManager.Instance.onBannerHeightChanged -= OnBannerHeightChanged;
+    }
+
     private void FollowBanner()
     {
         recTransform.Pivot = IsBannerOnBottom ? Anchor.TopLeft : Anchor.BottomLeft;
-        OnBannerHeightChanged(Mediation.admob, 0);
+        AdsManager.Instance.onBannerHeightChanged += OnBannerHeightChanged;
+        OnBannerHeightChanged(Mediation.admob, AdsManager.Instance.GetBannerHeight());
     }
 
     private void ApplySafeAnchors() => (recTransform.AnchorMin, recTransform.AnchorMax) = (safeAnchorMin, safeAnchorMax);
