@@ -16,7 +16,7 @@ internal static class ResourceCatalogue
     public static void RegisterAll()
     {
         Resources.Register<BootstrapConfig>(AppSettings.Build);
-        Resources.Register<TrackingSettings>(() => new TrackingSettings { eventName = new TrackingEvent() });
+        Resources.Register<TrackingSettings>(() => new TrackingSettings { eventName = AnalyticsNames.Build() });
         Resources.Register<AdjustSettings>(() => new AdjustSettings());
         Resources.Register<RemoteKey>(() => new RemoteKey());
         Resources.Register<GameData>(() => new GameData { GloveData = GloveCatalogue.Build(), levelData = new LevelData() });
