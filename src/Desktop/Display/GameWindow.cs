@@ -87,9 +87,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var box = Letterbox.In(width, height, screen);
         var frame = renderer.Draw(drawing, box.Width, box.Height, smoothing);
 
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        window.Gl.ClearColor(0, 0, 0, 1);
-        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (box.Width < width || box.Height < height)
+            ClearBars();
         frame.CopyToWindow(box.X, box.Y);
         SDL_GL_SwapWindow(window.Handle);
         FollowSleepPolicy();
@@ -109,6 +108,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(display, &room)
             ? Letterbox.In(room.w, Math.Min(height, (int)(room.h * LargestShare)), screen)
             : Letterbox.In(height, height, screen);
+    }
+
+    private void ClearBars()
+    {
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        window.Gl.ClearColor(0, 0, 0, 1);
+        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     private void FollowSleepPolicy()

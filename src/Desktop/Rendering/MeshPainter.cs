@@ -6,6 +6,9 @@ namespace Desktop;
 /// <summary>Sorts out which of a view's meshes are seen and which throw shadows, and how each is drawn.</summary>
 internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
 {
+    /// <summary>Blurring shadows is the dearest part of a pixel, and shows only on things of more than this radius.</summary>
+    private const float LargeRadius = 2.5f;
+
     private readonly ShaderProgram depthOnly = new(gl, "Mesh", "DEPTH_ONLY");
     private readonly Dictionary<Look, ShaderProgram> programs = [];
 
@@ -36,13 +39,15 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 
             var texture = material.Texture is null ? null : textures[material.Texture];
             var isShadowed = isInShadowMap && material.Shading != Shading.Unlit;
-            var look = new Look(material.Shading, texture is not null, isShadowed, material.IsTransparent);
+            var radius = bounds.Extent.Length();
+            var look = new Look(
+                material.Shading, texture is not null, isShadowed, isShadowed && radius > LargeRadius, material.IsTransparent);
             var kind = new MeshKind(mesh, ProgramFor(look), texture, isMirrored);
             var distance = Vector3.Distance(view.Lens.Position, bounds.Centre);
             if (material.IsTransparent)
                 Transparent.Add(kind, instance, draw.SortingOrder * view.Lens.Far - distance);
             else
-                Opaque.Add(kind, instance, distance + bounds.Extent.Length());
+                Opaque.Add(kind, instance, distance + radius);
         }
     }
 
@@ -50,7 +55,8 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         programs.TryGetValue(look, out var program) ? program : programs[look] = new ShaderProgram(gl, "Mesh", [.. look.Defines()]);
 
     /// <summary>A variant of the mesh shader. A software renderer pays for every branch, taken or not.</summary>
-    private readonly record struct Look(Shading Shading, bool IsTextured, bool IsShadowed, bool IsTransparent)
+    private readonly record struct Look(
+        Shading Shading, bool IsTextured, bool IsShadowed, bool IsLarge, bool IsTransparent)
     {
         public IEnumerable<string> Defines()
         {
@@ -62,6 +68,8 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
                 yield return "TEXTURED";
             if (IsShadowed)
                 yield return "SHADOWED";
+            if (IsLarge)
+                yield return "LARGE";
             if (IsTransparent)
                 yield return "TRANSPARENT";
         }

@@ -61,7 +61,11 @@ float tap(float x, float y) { return texture(shadowMap, shadowPoint + vec3(Shado
 float sunReach()
 {
 #ifdef SHADOWED
-    float reach = 0.25 * (tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0));
+#ifdef LARGE
+    float reach = (tap(-1.0, -0.8) + tap(1.0, -0.4) + tap(0.0, 1.2)) / 3.0;
+#else
+    float reach = tap(0.0, 0.0);
+#endif
     vec2 fromCentre = abs(shadowPoint.xy - 0.5);
     return mix(1.0, reach, saturated((0.5 - max(fromCentre.x, fromCentre.y)) * ShadowFade));
 #else
