@@ -35,8 +35,8 @@ public static class Launcher
         }
     }
 
-    private static string UserDataFolder() =>
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    private static string UserDataFolder() => Environment.GetFolderPath(
+        Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     private static void Play(string dataFolder, string? firstScene, Func<IHost, GameDefinition> compose)
     {

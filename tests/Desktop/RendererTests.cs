@@ -14,7 +14,7 @@ public sealed class RendererTests
     [Theory]
     [InlineData(Smoothing.Multisampled)]
     [InlineData(Smoothing.Filtered)]
-    public void Meshes_appear_where_the_camera_says_and_hide_and_tint_one_another(Smoothing smoothing) => Launch.Bare(game =>
+    public void Meshes_appear_in_place_and_hide_and_tint_one_another(Smoothing smoothing) => Launch.Bare(game =>
     {
         game.Display.Smoothing = smoothing;
         AddCamera();
@@ -34,8 +34,8 @@ public sealed class RendererTests
         Assert.True(Seen(picture, -1, -2.3f, 7.5f) is { G: > 0.6f, R: < 0.2f });
         Assert.True(Seen(picture, -1, -2.1f, 7.5f) is { G: < 0.6f, R: > 0.3f });
 
-        var blendsOfRedAndGreen = picture.Pixels.Count(pixel => (byte)pixel is > 50 and < 200 && (byte)(pixel >> 16) == 0);
-        Assert.True(blendsOfRedAndGreen > 40, "The slanted edges are not smoothed.");
+        var redIntoGreen = picture.Pixels.Count(pixel => (byte)pixel is > 50 and < 200 && (byte)(pixel >> 16) == 0);
+        Assert.True(redIntoGreen > 40, "The slanted edges are not smoothed.");
     });
 
     [Fact]
@@ -60,13 +60,15 @@ public sealed class RendererTests
     {
         var showcase = new Texture(64, 64);
         AddCamera();
-        Scenes.Add(new SceneObject("Showcase").At(x: 500).With(new Camera { Target = showcase, Background = Color.Clear }));
+        Scenes.Add(new SceneObject("Showcase").At(x: 500)
+            .With(new Camera { Target = showcase, Background = Color.Clear }));
         Scenes.Add(Block(Red).At(500, 0.8f, 3));
 
         // White fading into clear black would show a grey fringe if the texture were filtered as it stands.
         var fade = new Texture(2, 1, () => [Color.White.Packed, Color.Clear.Packed]);
         Scenes.Add(Panels.Canvas("Canvas").Holding(
-            Square(200, 200, new Clipper()).Holding(SceneObject.ForUI("Big").With(new Image { Color = Red }).Sized(900, 900)),
+            Square(200, 200, new Clipper())
+                .Holding(SceneObject.ForUI("Big").With(new Image { Color = Red }).Sized(900, 900)),
             Square(600, 200).Giving(out RectTransform hole),
             Square(600, 200, new InvertedMask { Color = Green, Hole = hole }).Sized(400, 400),
             Square(200, 800, new Image { Color = Green, Material = Graphic.GreyMaterial }),
@@ -92,19 +94,19 @@ public sealed class RendererTests
         AddCamera();
         Scenes.Add(Block(Red).At(z: 5));
         Scenes.Add(Block(Red.WithAlpha(0.5f)).At(z: 3));
-        Scenes.Add(Panels.Canvas("Canvas").Holding(Square(200, 200, new Image())));
-        var passing = Scenes.Add(new SceneObject("Passing").At(z: 9).Shows(
+        Scenes.Add(Panels.Canvas("Canvas").Holding(Square(200, 200, new RawImage { Texture = new Texture(1, 1) })));
+        Scenes.Add(new SceneObject("Ball").At(z: 9).Shows(
             Model.Of(model => model.Ball(1, Green)), new Material { Texture = new Texture(1, 1, () => [0]) }));
         var drawing = new Drawing();
         DrawFrames(3);
-        Assert.Equal(3, game.Display.ResourceCount);
+        Assert.Equal(4, game.Display.ResourceCount);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         DrawFrames(20);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
 
-        passing.SetActive(false);
-        DrawFrames(1200);
+        Camera.Main!.Enabled = false;
+        DrawFrames(7200);
         Assert.Equal(1, game.Display.ResourceCount);
 
         void DrawFrames(int count)

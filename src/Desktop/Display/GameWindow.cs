@@ -69,13 +69,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void ShowIcon(Texture? icon)
     {
-        if (icon?.Paint() is not { } fromBottom)
+        if (icon?.Paint() is not { } painted)
             return;
 
-        fixed (uint* pixels = fromBottom.Chunk(icon.Width).Reverse().SelectMany(row => row).ToArray())
+        fixed (uint* pixels = new Picture(icon.Width, icon.Height, painted).PixelsFromTop())
         {
-            var surface = SDL_CreateSurfaceFrom(
-                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * sizeof(uint));
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels, icon.Width * sizeof(uint));
             SDL_SetWindowIcon(window.Handle, surface);
             SDL_DestroySurface(surface);
         }

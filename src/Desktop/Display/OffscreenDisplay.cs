@@ -2,7 +2,7 @@ using SDL;
 
 namespace Desktop;
 
-/// <summary>Draws frames with the window's renderer where there is no display, for screenshots and measurements.</summary>
+/// <summary>The window's renderer without a display, for screenshots and measurements.</summary>
 public sealed class OffscreenDisplay : IDisposable
 {
     // SDL's video is not thread-safe. Its type is the one lock that all load contexts of a process share.

@@ -14,10 +14,12 @@ public sealed record Picture(int Width, int Height, uint[] Pixels)
         return new Color((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f);
     }
 
+    public uint[] PixelsFromTop() => [.. Pixels.Chunk(Width).Reverse().SelectMany(row => row)];
+
     public void SavePng(string path)
     {
-        var fromTop = Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(pixel => pixel | Color.Black.Packed);
-        var bytes = MemoryMarshal.AsBytes(fromTop.ToArray().AsSpan()).ToArray();
+        var opaque = Array.ConvertAll(PixelsFromTop(), pixel => pixel | Color.Black.Packed);
+        var bytes = MemoryMarshal.AsBytes(opaque.AsSpan()).ToArray();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         new ImageWriter().WritePng(bytes, Width, Height, ColorComponents.RedGreenBlueAlpha, file);

@@ -3,7 +3,7 @@ using static SDL.SDL_Keycode;
 
 namespace Desktop;
 
-/// <summary>The keys that do more than type: Escape goes back, and F3 and F4 rest that many fingers on the screen.</summary>
+/// <summary>The keys that do more than type: Escape goes back, and F3 and F4 rest that many fingers.</summary>
 internal sealed class Keyboard
 {
     /// <summary>Just off the screen, where a finger is counted but presses nothing.</summary>

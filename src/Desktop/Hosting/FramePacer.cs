@@ -5,13 +5,13 @@ public sealed class FramePacer
 {
     private const int UsualFrameRate = 60;
 
-    /// <summary>A frame within this share of the beat counts as exactly one, so physics takes one step in each.</summary>
+    /// <summary>A frame within this share of a beat counts as exactly one, and so as one physics step.</summary>
     private const double Jitter = 0.15;
 
     private double? lastBegan;
     private double nextBeat;
 
-    /// <summary>Whether this frame came well after its beat. Above the usual rate, the display may be the cause.</summary>
+    /// <summary>Whether this frame missed its beat. Only the usual rate is asked for: displays may cap it.</summary>
     public bool IsLate { get; private set; }
 
     public double BeginFrame(double now, int frameRate)

@@ -3,7 +3,7 @@ namespace Desktop;
 /// <summary>Gives up multisampling for good once the machine has shown that it cannot keep the beat with it.</summary>
 public sealed class SmoothingGovernor
 {
-    /// <summary>By how many the late frames must outnumber the punctual ones. A hitch or a level load never gets there.</summary>
+    /// <summary>By how many the late frames must outnumber the punctual ones. A mere hitch never does.</summary>
     private const int Patience = 45;
 
     private int arrears;

@@ -3,7 +3,7 @@ using Texture = Engine.Graphics.Texture;
 
 namespace Desktop;
 
-/// <summary>Turns a <see cref="Drawing"/> into pixels: views into textures, views onto the screen, then the overlay.</summary>
+/// <summary>Turns a <see cref="Drawing"/> into pixels: textures first, then the screen, then the overlay.</summary>
 internal sealed class FrameRenderer
 {
     private readonly GL gl;

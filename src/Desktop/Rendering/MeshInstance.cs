@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-/// <summary>What the mesh shader takes for each copy of a mesh: the rows of its matrix, its colour and its fill.</summary>
+/// <summary>What the shader takes for each copy of a mesh: its matrix, its colour and its fill.</summary>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly struct MeshInstance
 {
@@ -20,7 +20,10 @@ internal readonly struct MeshInstance
         (x, y, z, color) = (rows.X, rows.Y, rows.Z, draw.Material.Color);
         if (!draw.Material.IsTransparent)
             color = color.WithAlpha(1);
-        if (draw.Material.Shading == Shading.Fill)
-            fill = new Vector4(bounds.Centre.Y - bounds.Extent.Y, 2 * bounds.Extent.Y, draw.Material.GetFloat(Material.FillAmount), 0);
+        if (draw.Material.Shading != Shading.Fill)
+            return;
+
+        var (bottom, height) = (bounds.Centre.Y - bounds.Extent.Y, 2 * bounds.Extent.Y);
+        fill = new Vector4(bottom, height, draw.Material.GetFloat(Material.FillAmount), 0);
     }
 }

@@ -6,11 +6,10 @@ namespace Desktop;
 /// <summary>Sorts out which of a view's meshes are seen and which throw shadows, and how each is drawn.</summary>
 internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
 {
-    /// <summary>Blurring shadows is the dearest part of a pixel, and shows only on things of more than this radius.</summary>
+    /// <summary>Blurring shadows is the dearest part of a pixel, and shows only on things this large.</summary>
     private const float LargeRadius = 2.5f;
 
-    private readonly ShaderProgram depthOnly = new(gl, "Mesh", "DEPTH_ONLY");
-    private readonly Dictionary<Look, ShaderProgram> programs = [];
+    private readonly ShaderVariants shaders = new(gl, "Mesh");
 
     public MeshQueue Casters { get; } = new(gl, gathers: true);
 
@@ -33,16 +32,13 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
             var isMirrored = draw.Matrix.GetDeterminant() < 0;
             var isInShadowMap = toShadow.HasValue && sunlit.MayShow(bounds);
             if (isInShadowMap && draw.CastsShadow && !material.IsTransparent)
-                Casters.Add(new MeshKind(mesh, depthOnly, null, isMirrored), instance, rank: 0);
+                Casters.Add(new MeshKind(mesh, shaders[ShaderFeatures.Caster], null, isMirrored), instance, rank: 0);
             if (!seen.MayShow(bounds))
                 continue;
 
             var texture = material.Texture is null ? null : textures[material.Texture];
-            var isShadowed = isInShadowMap && material.Shading != Shading.Unlit;
             var radius = bounds.Extent.Length();
-            var look = new Look(
-                material.Shading, texture is not null, isShadowed, isShadowed && radius > LargeRadius, material.IsTransparent);
-            var kind = new MeshKind(mesh, ProgramFor(look), texture, isMirrored);
+            var kind = new MeshKind(mesh, shaders[FeaturesOf(material, isInShadowMap, radius)], texture, isMirrored);
             var distance = Vector3.Distance(view.Lens.Position, bounds.Centre);
             if (material.IsTransparent)
                 Transparent.Add(kind, instance, draw.SortingOrder * view.Lens.Far - distance);
@@ -51,27 +47,18 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         }
     }
 
-    private ShaderProgram ProgramFor(Look look) =>
-        programs.TryGetValue(look, out var program) ? program : programs[look] = new ShaderProgram(gl, "Mesh", [.. look.Defines()]);
-
-    /// <summary>A variant of the mesh shader. A software renderer pays for every branch, taken or not.</summary>
-    private readonly record struct Look(
-        Shading Shading, bool IsTextured, bool IsShadowed, bool IsLarge, bool IsTransparent)
+    private static ShaderFeatures FeaturesOf(Material material, bool isInShadowMap, float radius)
     {
-        public IEnumerable<string> Defines()
-        {
-            if (Shading != Shading.Unlit)
-                yield return "LIT";
-            if (Shading == Shading.Fill)
-                yield return "FILL";
-            if (IsTextured)
-                yield return "TEXTURED";
-            if (IsShadowed)
-                yield return "SHADOWED";
-            if (IsLarge)
-                yield return "LARGE";
-            if (IsTransparent)
-                yield return "TRANSPARENT";
-        }
+        var features = material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+        if (material.IsTransparent)
+            features |= ShaderFeatures.Transparent;
+        if (material.Shading == Shading.Unlit)
+            return features;
+
+        if (material.Shading == Shading.Fill)
+            features |= ShaderFeatures.Fill;
+        if (isInShadowMap)
+            features |= radius > LargeRadius ? ShaderFeatures.Shadowed | ShaderFeatures.Large : ShaderFeatures.Shadowed;
+        return features | ShaderFeatures.Lit;
     }
 }

@@ -11,7 +11,7 @@ internal sealed unsafe class QuadPainter
 
     private readonly GL gl;
     private readonly GpuCache<Texture, GpuTexture> textures;
-    private readonly Dictionary<Look, ShaderProgram> programs = [];
+    private readonly ShaderVariants shaders;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
@@ -19,7 +19,7 @@ internal sealed unsafe class QuadPainter
 
     public QuadPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
     {
-        (this.gl, this.textures) = (gl, textures);
+        (this.gl, this.textures, shaders) = (gl, textures, new ShaderVariants(gl, "Quad"));
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -39,8 +39,7 @@ internal sealed unsafe class QuadPainter
         var hasHoles = false;
         foreach (var (style, first, count) in quads.Runs)
         {
-            var cutsHole = style.Masking == QuadMasking.CutsHole;
-            if (cutsHole && !hasHoles)
+            if (style.Masking == QuadMasking.CutsHole && !hasHoles)
             {
                 Clip(null, surface);
                 gl.Clear(ClearBufferMask.StencilBufferBit);
@@ -49,7 +48,7 @@ internal sealed unsafe class QuadPainter
 
             Clip(style.Clip, surface);
             Mask(hasHoles ? style.Masking : QuadMasking.None);
-            ProgramFor(new Look(style.Shading, style.Texture is not null, cutsHole)).Use();
+            shaders[FeaturesOf(style)].Use();
             if (style.Texture is not null)
                 textures[style.Texture].Bind();
             gl.DrawElements(PrimitiveType.Triangles, (uint)(count * TwoTriangles.Length), DrawElementsType.UnsignedInt,
@@ -102,19 +101,17 @@ internal sealed unsafe class QuadPainter
         gl.StencilOp(cuts ? StencilOp.Replace : StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
     }
 
-    private ShaderProgram ProgramFor(Look look) =>
-        programs.TryGetValue(look, out var program) ? program : programs[look] = new ShaderProgram(gl, "Quad", [.. look.Defines()]);
-
-    /// <summary>A variant of the quad shader.</summary>
-    private readonly record struct Look(QuadShading Shading, bool IsTextured, bool CutsHole)
+    private static ShaderFeatures FeaturesOf(in QuadStyle style)
     {
-        public IEnumerable<string> Defines()
+        var features = style.Shading switch
         {
-            yield return Shading.ToString().ToUpperInvariant();
-            if (IsTextured)
-                yield return "TEXTURED";
-            if (CutsHole)
-                yield return "CUTS_HOLE";
-        }
+            QuadShading.Grey => ShaderFeatures.Grey,
+            QuadShading.Additive => ShaderFeatures.Additive,
+            QuadShading.Glyph => ShaderFeatures.Glyph,
+            _ => ShaderFeatures.None,
+        };
+        if (style.Texture is not null)
+            features |= ShaderFeatures.Textured;
+        return style.Masking == QuadMasking.CutsHole ? features | ShaderFeatures.Hole : features;
     }
 }

@@ -15,7 +15,8 @@ public sealed class Rehearsal
     private static readonly Texture Dot = new(2, 2);
 
     /// <summary>Stands in where a scene has no camera, and looks as black as that scene would.</summary>
-    private static readonly Lens AnyLens = new(Vector3.Zero, Quaternion.Identity, FieldOfView: 60, Aspect: 1, Near: 1, Far: 300);
+    private static readonly Lens AnyLens =
+        new(Vector3.Zero, Quaternion.Identity, FieldOfView: 60, Aspect: 1, Near: 1, Far: 300);
 
     private readonly Queue<Action<View, QuadList>> acts = new(Acts());
 
@@ -42,7 +43,8 @@ public sealed class Rehearsal
         foreach (var (material, distance) in materials.SelectMany(material => Distances.Select(far => (material, far))))
             yield return (view, _) => view.Meshes.Add(new MeshDraw(Speck, material, Ahead(view.Lens, distance), true));
 
-        foreach (var style in Enum.GetValues<QuadShading>().Select(shading => new QuadStyle(Dot, shading)).Append(default))
+        var styles = Enum.GetValues<QuadShading>().Select(shading => new QuadStyle(Dot, shading));
+        foreach (var style in styles.Append(new QuadStyle(Texture: null)))
         {
             yield return (view, _) => view.Quads.Add(style, default, default, default, default);
             yield return (_, overlay) => overlay.Add(style, default, default, default, default);

@@ -23,7 +23,8 @@ internal sealed unsafe class ShadowMap
         var depths = gl.GenTexture();
         gl.ActiveTexture(ShaderProgram.ShadowUnit);
         gl.BindTexture(Flat, depths);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, Size, Size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(ShaderProgram.PictureUnit);
@@ -35,7 +36,7 @@ internal sealed unsafe class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>From the world into the map's clip space. It moves by whole texels, so that edges do not crawl.</summary>
+    /// <summary>From the world into the map. It moves by whole texels, so that edges do not crawl.</summary>
     public static Matrix4x4 ProjectionFor(View view)
     {
         var texel = 2 * Reach / Size;

@@ -27,7 +27,8 @@ internal readonly struct ViewUniforms
         var (lens, sky) = (view.Lens, view.Sky);
         var halfHeight = MathF.Tan(float.DegreesToRadians(lens.FieldOfView) / 2);
         this.toShadow = toShadow;
-        clipToRay = Matrix4x4.CreateScale(halfHeight * lens.Aspect, halfHeight, 1) * Matrix4x4.CreateFromQuaternion(lens.Rotation);
+        clipToRay = Matrix4x4.CreateScale(halfHeight * lens.Aspect, halfHeight, 1)
+            * Matrix4x4.CreateFromQuaternion(lens.Rotation);
         eye = new Vector4(lens.Position, 1);
         toSun = new Vector4(-sky.SunDirection.Normalized, 0);
         (sunLight, skyLight, groundLight, rimLight) = (sky.SunLight, sky.SkyLight, sky.GroundLight, sky.RimLight);

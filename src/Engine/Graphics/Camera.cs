@@ -33,7 +33,7 @@ public sealed class Camera : Component
     public Ray RayThrough(Vector2 screenPoint) =>
         new(Transform.Position, (ScreenToWorld(screenPoint, depth: 1) - Transform.Position).Normalized);
 
-    /// <summary>The point behind a screen position that lies <paramref name="depth"/> units ahead of the camera.</summary>
+    /// <summary>The point behind a screen position, <paramref name="depth"/> units ahead of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 screenPoint, float depth)
     {
         var ahead = new Vector3((screenPoint / Screen.Size * 2 - Vector2.One) * HalfExtent, 1);

@@ -6,6 +6,6 @@ public enum Shading
     Lit,
     Unlit,
 
-    /// <summary>Lit, and in colour only up to the share of its height that <see cref="Material.FillAmount"/> gives.</summary>
+    /// <summary>Lit, and grey above the share of its height that <see cref="Material.FillAmount"/> gives.</summary>
     Fill,
 }

@@ -1,6 +1,6 @@
 namespace Engine.Graphics;
 
-/// <summary>Shows a sprite, unlit, in its object's x-y plane. Sprites overlap in the order in which they were enabled.</summary>
+/// <summary>Shows a sprite, unlit, in its object's x-y plane. Sprites overlap in the order of enabling.</summary>
 public sealed class SpriteRenderer : Renderer
 {
     /// <summary>Without one it is a plain rectangle.</summary>
@@ -36,7 +36,8 @@ public sealed class SpriteRenderer : Renderer
                 if (xs[column] < xs[column + 1] && ys[row] < ys[row + 1])
                 {
                     view.Quads.Add(style,
-                        Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row));
+                        Corner(column, row), Corner(column, row + 1),
+                        Corner(column + 1, row + 1), Corner(column + 1, row));
                 }
             }
         }

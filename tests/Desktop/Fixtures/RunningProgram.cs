@@ -15,7 +15,7 @@ public sealed class RunningProgram : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
 
-    /// <param name="arguments">The command line; entries such as <c>NAME=value</c> go into the environment instead.</param>
+    /// <param name="arguments">The command line. A <c>NAME=value</c> goes into the environment instead.</param>
     public RunningProgram(string assembly, VirtualDisplay? display, params string[] arguments)
     {
         // A test run that was started in the background hands down an ignored SIGINT.

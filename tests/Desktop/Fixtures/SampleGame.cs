@@ -41,7 +41,8 @@ public sealed class SampleGame : Component
         var game = new SampleGame();
         var button = SceneObject.ForUI("Button")
             .With(new Image { Color = Color.Hex(0xFF0000) }, new Button { WiredClick = game.CountClick })
-            .Sized(ButtonArea.Width, ButtonArea.Height).Anchored(Anchor.BottomLeft, ButtonArea.Centre.X, ButtonArea.Centre.Y);
+            .Sized(ButtonArea.Width, ButtonArea.Height)
+            .Anchored(Anchor.BottomLeft, ButtonArea.Centre.X, ButtonArea.Centre.Y);
         var input = Widgets.InputField("Name").Giving(out InputField field);
         field.Submitted += text => Log.Info($"typed {text}");
         yield return Panels.Canvas("Canvas").With(game).Holding(button, input);

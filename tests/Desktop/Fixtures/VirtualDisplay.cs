@@ -61,7 +61,8 @@ public sealed class VirtualDisplay : IDisposable
         // An XEvent is 24 machine words: type, serial, origin, display, window, message type, format, data.
         var message = new nint[24];
         (message[0], message[4], message[6]) = (clientMessage, window, itemBits);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
+        message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
         XSendEvent(display, window, 0, 0, message);
         XCloseDisplay(display);
     }

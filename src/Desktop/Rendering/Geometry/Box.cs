@@ -13,7 +13,9 @@ internal readonly record struct Box(Vector3 Centre, Vector3 Extent)
     }
 
     /// <summary>The box that holds this one after a transform.</summary>
-    public Box Transformed(in Matrix4x4 matrix) => new(
-        Vector3.Transform(Centre, matrix),
-        (Vector4.Abs(matrix.X) * Extent.X + Vector4.Abs(matrix.Y) * Extent.Y + Vector4.Abs(matrix.Z) * Extent.Z).AsVector3());
+    public Box Transformed(in Matrix4x4 matrix)
+    {
+        var (x, y, z) = (Vector4.Abs(matrix.X), Vector4.Abs(matrix.Y), Vector4.Abs(matrix.Z));
+        return new Box(Vector3.Transform(Centre, matrix), (x * Extent.X + y * Extent.Y + z * Extent.Z).AsVector3());
+    }
 }

@@ -10,6 +10,9 @@ internal readonly struct Frustum(Matrix4x4 worldToClip)
         && Reaches(box, axes.W + axes.Y) && Reaches(box, axes.W - axes.Y)
         && Reaches(box, axes.W + axes.Z) && Reaches(box, axes.W - axes.Z);
 
-    private static bool Reaches(in Box box, Vector4 plane) =>
-        Vector3.Dot(plane.AsVector3(), box.Centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Extent) >= -plane.W;
+    private static bool Reaches(in Box box, Vector4 plane)
+    {
+        var inwards = plane.AsVector3();
+        return Vector3.Dot(inwards, box.Centre) + Vector3.Dot(Vector3.Abs(inwards), box.Extent) + plane.W >= 0;
+    }
 }

@@ -4,7 +4,8 @@ namespace Desktop;
 internal static class Projections
 {
     /// <summary>.NET's projections give depths from 0 to 1, where OpenGL wants them from -1.</summary>
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public static Matrix4x4 Through(in Lens lens) =>
         Matrix4x4.CreateTranslation(-lens.Position)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Desktop;
 
 /// <summary>
-/// One variant of an embedded shader file. A file holds both stages, under <c>VERTEX</c> and <c>FRAGMENT</c>, and
+/// One variant of an embedded shader file. A file holds both stages, which <c>VERTEX</c> tells apart, and
 /// follows <c>Common.glsl</c>.
 /// </summary>
 internal sealed class ShaderProgram
@@ -14,13 +14,14 @@ internal sealed class ShaderProgram
     private readonly GL gl;
     private readonly uint handle;
 
-    public ShaderProgram(GL gl, string name, params string[] defines)
+    public ShaderProgram(GL gl, string name, ShaderFeatures features = ShaderFeatures.None)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var source = Read("Common") + Read(name);
-        Attach(ShaderType.VertexShader, source, ["VERTEX", .. defines]);
-        Attach(ShaderType.FragmentShader, source, ["FRAGMENT", .. defines]);
+        var defines = features.ToString().Split(", ").Select(feature => $"#define {feature.ToUpperInvariant()}\n");
+        var source = string.Concat(defines) + Read("Common") + Read(name);
+        Attach(ShaderType.VertexShader, "#define VERTEX\n" + source);
+        Attach(ShaderType.FragmentShader, source);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new StartupException($"The {name} shader does not link: {gl.GetProgramInfoLog(handle)}");
@@ -37,10 +38,10 @@ internal sealed class ShaderProgram
         return reader.ReadToEnd();
     }
 
-    private void Attach(ShaderType stage, string source, string[] defines)
+    private void Attach(ShaderType stage, string source)
     {
         var shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(defines.Select(word => $"#define {word}\n"))}{source}");
+        gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new StartupException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");

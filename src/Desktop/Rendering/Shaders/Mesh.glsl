@@ -1,6 +1,6 @@
-// Instanced meshes: into the shadow map (DEPTH_ONLY), or lit and fogged into a view.
+// Instanced meshes: into the shadow map (CASTER), or lit and fogged into a view.
 
-#ifndef DEPTH_ONLY
+#ifndef CASTER
 BETWEEN_STAGES vec4 tint;
 BETWEEN_STAGES vec3 toEye;
 BETWEEN_STAGES vec3 surfaceNormal;
@@ -25,7 +25,7 @@ const float ShadowLift = 0.07;
 void main()
 {
     vec4 world = vec4(vec4(position, 1.0) * toWorld, 1.0);
-#ifdef DEPTH_ONLY
+#ifdef CASTER
     gl_Position = toShadow * world;
 #else
     // Dividing by the squared scale of each axis keeps normals upright on a stretched mesh.
@@ -42,7 +42,7 @@ void main()
 #endif
 }
 
-#elif defined DEPTH_ONLY
+#elif defined CASTER
 
 void main() {}
 

@@ -34,7 +34,7 @@ void main()
     texel = vec4(saturated((texel.a - edge) / max(changePerPixel, 0.0001) + 0.5));
 #endif
 
-#ifdef CUTS_HOLE
+#ifdef HOLE
     if (texel.a < 0.5)
         discard;
 #endif
