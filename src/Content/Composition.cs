@@ -1,3 +1,6 @@
+using Content.Startup;
+using ZAV;
+
 namespace Content;
 
 /// <summary>Puts engine, services and content together. The window, the tests and the benchmark all start here.</summary>
@@ -11,6 +14,7 @@ public static class Composition
     [
         new("Splash", () => []),
         new("Home", () => []),
+        new("Consent", ConsentScene.Build),
     ];
 
     /// <summary>Sets up the resources and the outside services, and returns the game for the engine to start.</summary>
@@ -19,6 +23,10 @@ public static class Composition
         LogFile.Open(host);
         ResourceCatalogue.RegisterAll();
         StandIns.InstallAll(host);
-        return new GameDefinition(Identifier, Version, Scenes) { Sounds = Audio.SoundBank.AllClips };
+        return new GameDefinition(Identifier, Version, Scenes)
+        {
+            StartupHooks = [Bootstrap.OnBeforeFirstScene, InternetChecking.OnBeforeFirstScene],
+            Sounds = Audio.SoundBank.AllClips,
+        };
     }
 }

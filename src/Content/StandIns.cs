@@ -1,4 +1,5 @@
 using Content.Ads;
+using Content.Startup;
 using Services;
 using Services.Ads;
 
@@ -18,5 +19,9 @@ internal static class StandIns
         ServiceDirectory.Install<IRemoteValues>(new LocalRemoteValues(host, file.Answers));
         ServiceDirectory.Install<IAdjust>(new LocalAdjust(host, journal));
         ServiceDirectory.Install<IByteBrew>(new LocalByteBrew(host, journal));
+
+        ServiceDirectory.Install<IStoreUpdates>(new LocalStoreUpdates(host, file.Answers, StoreLooks.UpdatePanel));
+        ServiceDirectory.Install<IStoreReview>(new LocalStoreReview(host));
+        ServiceDirectory.Install<IAdvertisingId>(new LocalAdvertisingId());
     }
 }
