@@ -37,7 +37,8 @@ public static class ServiceOperations
     extension(IEnumerable<ServiceCall> calls)
     {
         /// <summary>What one service received, each call as text.</summary>
-        public string[] To(string service) => [.. calls.Where(call => call.Service == service).Select(call => $"{call}")];
+        public string[] To(string service) =>
+            [.. calls.Where(call => call.Service == service).Select(call => $"{call}")];
 
         public string[] EventNames(string service = "firebase") =>
             [.. calls.Where(call => call.Service == service && call.Kind == "event").Select(call => call.Name)];

@@ -17,7 +17,8 @@ internal static class ConsentScene
                 Panels.Icon(Icons.VideoAd, size: 150).At(x: 235).Turned(z: -10)),
             Labels.Body(Question).Sized(760, 270).Anchored(Anchor.Top, y: -580),
             Buttons.Wide("ACCEPT", Palette.Green, width: 620).Anchored(Anchor.Bottom, y: 340).Giving(out Button accept),
-            Buttons.Wide("NO THANKS", Palette.Blue, width: 620).Anchored(Anchor.Bottom, y: 160).Giving(out Button refuse));
+            Buttons.Wide("NO THANKS", Palette.Blue, width: 620).Anchored(Anchor.Bottom, y: 160)
+                .Giving(out Button refuse));
         var loading = Labels.Bold("LOADING..", size: 80).Inactive();
 
         yield return Panels.Canvas("Consent")

@@ -24,7 +24,8 @@ public sealed class LocalAdjust(IHost host, AnalyticsJournal journal) : IAdjust
     public void LogAdRevenue(
         string? source, string? network, string placement, string? unit, double revenue, string? currency) =>
         journal.Record(Service, "revenue", source ?? "",
-            ("network", network), ("placement", placement), ("unit", unit), ("revenue", revenue), ("currency", currency));
+            ("network", network), ("placement", placement), ("unit", unit),
+            ("revenue", revenue), ("currency", currency));
 
     public void AskInstallSource(Action<InstallSource?> answer)
     {

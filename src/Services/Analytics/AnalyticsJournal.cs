@@ -12,7 +12,8 @@ public sealed class AnalyticsJournal(IHost host)
     public const string Name = "analytics.jsonl";
     public const int MaxBytes = 4 << 20;
 
-    private static readonly JsonWriterOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly RollingFile file = new(Path.Combine(host.DataFolder, Name), MaxBytes);
 

@@ -17,7 +17,8 @@ public sealed class LocalByteBrew(IHost host, AnalyticsJournal journal) : IByteB
 
     public void Start() => Starting.Answer(() => { IsReady = true; });
 
-    public void SetUserProperty(string name, string value) => journal.Record(Service, "property", name, ("value", value));
+    public void SetUserProperty(string name, string value) =>
+        journal.Record(Service, "property", name, ("value", value));
 
     public void LogEvent(string name) => journal.Record(Service, "event", name);
 

@@ -183,7 +183,8 @@ public sealed partial class Tracking
     public void LogAdRewardInterEligible(string? placement)
     {
         LogAppsFlyerPlacement(EventName.af_rewarded_inter_ad_eligible, placement);
-        LogTwins(EventName.ad_reward_inter_eligible, EventName.zav_ad_reward_inter_eligible, WithPlayer(Placed(placement)));
+        LogTwins(EventName.ad_reward_inter_eligible, EventName.zav_ad_reward_inter_eligible,
+            WithPlayer(Placed(placement)));
     }
 
     public void LogAdRewardInterDisplayed(string? placement, Mediation mediation)
@@ -202,8 +203,8 @@ public sealed partial class Tracking
     public void LogAdRewardInterCompleted(string? placement)
     {
         LogEvent(EventName.af_rewarded_inter_completed, ParamPlacement, placement, Service.AppsFlyer);
-        LogTwins(
-            EventName.ad_reward_inter_completed, EventName.zav_ad_reward_inter_completed, WithPlayer(Placed(placement)));
+        LogTwins(EventName.ad_reward_inter_completed, EventName.zav_ad_reward_inter_completed,
+            WithPlayer(Placed(placement)));
     }
 
     public void LogAdFailedToLoad(AdSlotFormat adType, string? err)
@@ -236,7 +237,8 @@ public sealed partial class Tracking
         LogEvent("ad_show_fail", parameters);
     }
 
-    private static string? Shortened(string? error) => error?.Length > LongestErrorText ? error[..CutErrorLength] : error;
+    private static string? Shortened(string? error) =>
+        error?.Length > LongestErrorText ? error[..CutErrorLength] : error;
 
     private static string LowerCaseName(Enum value) => value.ToString().ToLowerInvariant();
 

@@ -37,7 +37,12 @@ public sealed partial class Tracking
     public void LogAttribution(MMPAttribute attribute)
     {
         if (!HasAttributionSaved)
-            (Att_Network, Att_Campaign, Att_AdGroup) = (attribute.network, attribute.campaign ?? "", attribute.adGroup ?? "");
+        {
+            Att_Network = attribute.network;
+            Att_Campaign = attribute.campaign ?? "";
+            Att_AdGroup = attribute.adGroup ?? "";
+        }
+
         if (HasAttributionLogged)
             return;
 

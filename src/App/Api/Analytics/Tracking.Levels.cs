@@ -40,8 +40,8 @@ public sealed partial class Tracking
         }
     }
 
-    public void LogLevelStart(
-        string levelName, int hard = 0, int mode = 0, string? levelDataName = null, ParameterBuilder? extraParam = null) =>
+    public void LogLevelStart(string levelName, int hard = 0, int mode = 0, string? levelDataName = null,
+        ParameterBuilder? extraParam = null) =>
         LogLevelStart(logEventStart: true, levelName, hard, mode, levelDataName, extraParam);
 
     public void LogLevelStart(
@@ -92,8 +92,10 @@ public sealed partial class Tracking
 
     public void LogFTUELevelLoaded(float durationSeconds, ParameterBuilder? extraParam = null)
     {
-        if (IsBeforeFirstLevel)
-            LogEvent("ftue_level_loaded", LevelParameters(extraParam).Add(EventName.level_param_duration, durationSeconds));
+        if (!IsBeforeFirstLevel)
+            return;
+
+        LogEvent("ftue_level_loaded", LevelParameters(extraParam).Add(EventName.level_param_duration, durationSeconds));
     }
 
     /// <summary>Closes the open level, if there is one. An unknown outcome counts towards the best level.</summary>
@@ -105,7 +107,8 @@ public sealed partial class Tracking
 
         var (index, best, isLoss) = (currentLevelIndex, LastLevelCompleted, win == false);
         PauseLevel(true);
-        SetUserProperty(EventName.property_last_level, string.IsNullOrEmpty(currentLevelId) ? TextOf(index) : currentLevelId);
+        SetUserProperty(EventName.property_last_level,
+            string.IsNullOrEmpty(currentLevelId) ? TextOf(index) : currentLevelId);
         if (skip)
             InCreaseLevelQuitCount(currentLevelId);
 
@@ -159,8 +162,8 @@ public sealed partial class Tracking
             .Add(EventName.level_param_fail_reason, failReason)
             .Add(EventName.level_param_duration, LevelDuration);
         PauseLevel(false);
-        Logs.Log(
-            $"[ZAV][Tracking] Level Revive Success lv={currentLevelId}, dataName={currentLevelVersion}, para={parameters}");
+        Logs.Log($"[ZAV][Tracking] Level Revive Success lv={currentLevelId}, " +
+            $"dataName={currentLevelVersion}, para={parameters}");
         if (!string.IsNullOrEmpty(EventName.level_revive_int))
         {
             LogEvent(EventName.level_revive_int, parameters);
@@ -207,7 +210,8 @@ public sealed partial class Tracking
         var (index, id) = (currentLevelIndex, currentLevelId);
         if (index <= LastEarlyLevel)
         {
-            LogEvent(Prefixed(EventName.af_complete_level_x, index), EventName.af_level_param_id, id, Service.AppsFlyer);
+            LogEvent(Prefixed(EventName.af_complete_level_x, index),
+                EventName.af_level_param_id, id, Service.AppsFlyer);
             LogEvent(Prefixed(EventName.checkpoint_x, id), parameters, Service.Firebase);
         }
 
@@ -227,11 +231,12 @@ public sealed partial class Tracking
     private void LogOutcome(bool win, bool skip, string? reason, ParameterBuilder parameters)
     {
         var id = currentLevelId;
-        Logs.Log(
-            $"[ZAV][Tracking] Level Complete lv={id}, win={win}, skip={skip}, reason={reason}, dataName={currentLevelVersion}");
+        Logs.Log($"[ZAV][Tracking] Level Complete lv={id}, win={win}, skip={skip}, " +
+            $"reason={reason}, dataName={currentLevelVersion}");
         if (currentLevelIndex is >= 1 and <= LastLevelWithOwnEnd)
             LogEvent(Prefixed(win ? EventName.win_level_x : EventName.lose_level_x, id), service: Service.Firebase);
-        LogEvent(win ? EventName.af_level_win : EventName.af_level_lose, EventName.af_level_param_id, id, Service.AppsFlyer);
+        LogEvent(win ? EventName.af_level_win : EventName.af_level_lose,
+            EventName.af_level_param_id, id, Service.AppsFlyer);
 
         if (!win)
         {

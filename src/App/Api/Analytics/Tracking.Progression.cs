@@ -17,7 +17,8 @@ public sealed partial class Tracking
     {
         LogTutorialCompletion(tutStep, completed);
         Logs.Log($"[ZAV][Tracking] Tutorial End tut={tutStep}, completed={completed}");
-        LogEvent(completed ? "tutorial_completed" : "tutorial_fail", LevelParameters(param).Add(ParamTutorialId, tutStep));
+        LogEvent(completed ? "tutorial_completed" : "tutorial_fail",
+            LevelParameters(param).Add(ParamTutorialId, tutStep));
         LogEngagementSession();
     }
 

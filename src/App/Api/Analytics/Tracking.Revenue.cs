@@ -21,11 +21,13 @@ public sealed partial class Tracking
     };
 
     public void LogAdImpression(Mediation mediation, string? adNetwork, string? adUnitName, AdSlotFormat adType,
-        string? currency, double revenue, string? adCountry, string? adPrecision, string? placement, double? adLtv = null)
+        string? currency, double revenue, string? adCountry, string? adPrecision, string? placement,
+        double? adLtv = null)
     {
         try
         {
-            Logs.Log($"[Tracking.Ads] LogAdImpression mediation={mediation}, network={adNetwork}, adType={adType} </color>");
+            Logs.Log(
+                $"[Tracking.Ads] LogAdImpression mediation={mediation}, network={adNetwork}, adType={adType} </color>");
             if (mediation == Mediation.admob)
                 revenue /= MicrosInAUnit;
 
@@ -51,13 +53,14 @@ public sealed partial class Tracking
         }
         catch (Exception failure)
         {
-            LogException(nameof(Tracking), nameof(LogAdImpression), Invariant(
-                $"mediation={mediation}, adNetwork={adNetwork}, adType={adType}, revenue={revenue}, errmsg={failure.Message}"));
+            LogException(nameof(Tracking), nameof(LogAdImpression),
+                $"mediation={mediation}, adNetwork={adNetwork}, adType={adType}, " +
+                Invariant($"revenue={revenue}, errmsg={failure.Message}"));
         }
     }
 
-    public void LogAdjustAdImpression(
-        string adType, Mediation adMediation, string? adNetwork, string? adUnitName, double revenue, string? currency) =>
+    public void LogAdjustAdImpression(string adType, Mediation adMediation, string? adNetwork, string? adUnitName,
+        double revenue, string? currency) =>
         Adjust.LogAdRevenue(adType, GetAdMediation(adMediation), adNetwork, adUnitName, revenue, currency);
 
     private void LogFirebaseImpression(AdSlotFormat adType, ParameterBuilder parameters)

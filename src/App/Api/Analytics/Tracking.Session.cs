@@ -56,8 +56,8 @@ public sealed partial class Tracking
         LogEvent(EventName.loading_start);
     }
 
-    public void LogLoadingAsyncEnd(float durationSeconds, int percentage) => LogEvent(
-        "loading_async_complete", Create(EventName.level_param_duration, durationSeconds).Add("fake_progress", percentage));
+    public void LogLoadingAsyncEnd(float durationSeconds, int percentage) => LogEvent("loading_async_complete",
+        Create(EventName.level_param_duration, durationSeconds).Add("fake_progress", percentage));
 
     public void LogLoadingEnd(float durationSeconds)
     {

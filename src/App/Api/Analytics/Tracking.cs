@@ -106,7 +106,8 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
         if (NameToSend(eventName) is not { } name)
             return;
 
-        Logs.Log($"<color=yellow>[Tracking] eventName={name}, eventParam={eventParam}, paramValue={paramValue}</color>");
+        Logs.Log(
+            $"<color=yellow>[Tracking] eventName={name}, eventParam={eventParam}, paramValue={paramValue}</color>");
         if (string.IsNullOrEmpty(eventParam) || string.IsNullOrEmpty(paramValue))
         {
             if (Reaches(service, Service.Firebase))
@@ -153,7 +154,7 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
             CustomService?.LogCustomEvent(eventName, param);
     }
 
-    /// <summary>Reports a failure that was caught: to the log in full, to analytics and the crash log in short.</summary>
+    /// <summary>Reports a caught failure: to the log in full, to analytics and the crash log in short.</summary>
     public void LogException(string className, string methodName, string msg)
     {
         Logs.LogError($"[Tracking][{className}.{methodName}] Exception: {msg}");
@@ -165,7 +166,8 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
         Firebase.LogCrashlytic($"[{className}.{methodName}] exception: {brief}");
     }
 
-    private static bool Reaches(Service service, Service backend) => service is Service.All or Usual || service == backend;
+    private static bool Reaches(Service service, Service backend) =>
+        service is Service.All or Usual || service == backend;
 
     /// <summary>The name that an event goes out under; nothing for one that is not to be sent.</summary>
     private static string? NameToSend(string? eventName)
@@ -194,7 +196,8 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
             .Add("total_ram", $"{total}MB")
             .Add("allocated", $"{allocated}MB")
             .Add("unuse_reserved", $"{unused}MB"));
-        Firebase.LogCrashlytic($"OnLowMemory: allocated={allocated}MB, unusedReserved={unused}MB, totalSystem={total}MB");
+        Firebase.LogCrashlytic(
+            $"OnLowMemory: allocated={allocated}MB, unusedReserved={unused}MB, totalSystem={total}MB");
 
         // Assets are managed objects, so this also frees those that nothing refers to any more.
         GC.Collect();

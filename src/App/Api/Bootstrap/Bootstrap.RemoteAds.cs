@@ -92,7 +92,7 @@ public sealed partial class Bootstrap
         if (settings is AdmobSettings admob)
             FetchCollapsibleBanner(admob);
         else
-            FetchBool(Keys.ad_banner_adaptive_enable, settings.UseBannerAdaptive, on => settings.UseBannerAdaptive = on);
+            FetchAdaptiveBanner(settings);
     }
 
     private static void ApplyMRecSwitch(IAdSettings settings, bool isOn)
@@ -101,6 +101,9 @@ public sealed partial class Bootstrap
         if (!isOn && AdsManager.Initialized)
             AdsManager.Instance.DestroyMRec();
     }
+
+    private void FetchAdaptiveBanner(IAdSettings ads) =>
+        FetchBool(Keys.ad_banner_adaptive_enable, ads.UseBannerAdaptive, isOn => ads.UseBannerAdaptive = isOn);
 
     private void FetchCollapsibleBanner(AdmobSettings ads)
     {
@@ -124,7 +127,8 @@ public sealed partial class Bootstrap
         FetchBool(Keys.ad_aoa_openapp, ads.AoaOpenEnable, isOn => ads.AoaOpenEnable = isOn);
         FetchBool(Keys.ad_aoa_resume_enable, ads.AoaResumeEnable, isOn => ads.AoaResumeEnable = isOn);
 
-        FetchLong(Keys.ad_inter_from_played_times, ads.InterFromPlayTimes, plays => ads.InterFromPlayTimes = (uint)plays);
+        FetchLong(Keys.ad_inter_from_played_times, ads.InterFromPlayTimes,
+            plays => ads.InterFromPlayTimes = (uint)plays);
         FetchLong(Keys.ad_inter_from_level, ads.InterFromLevel, level => ads.InterFromLevel = (uint)level);
         FetchLong(Keys.ad_inter_from_seconds, ads.InterFromSeconds, seconds => ads.InterFromSeconds = (uint)seconds);
         FetchBool(Keys.ad_inter_resume_enable, ads.InterResumeEnable, isOn => ads.InterResumeEnable = isOn);

@@ -50,7 +50,8 @@ public sealed class ZAVInAppUpdate : SingletonBehaviourDontDestroy<ZAVInAppUpdat
             case { Result: null }:
                 Log.Info("[IAD] No update available.");
                 break;
-            case { Result: { Availability: UpdateAvailability.UpdateAvailable } offer } when current < offer.VersionCode:
+            case { Result: { Availability: UpdateAvailability.UpdateAvailable } offer }
+                when current < offer.VersionCode:
                 StartRoutine(BootstrapConfig.Instance.ForceUpdate ? ImmediateUpdate(offer) : FlexibleUpdate(offer));
                 yield break;
             case { Result: var offer }:

@@ -8,7 +8,7 @@ public interface IStoreUpdates
 {
     Task<StoreAnswer<UpdateOffer>> Check();
 
-    /// <summary>Puts the offer to the player. The immediate flow installs; the flexible one ends with the download.</summary>
+    /// <summary>Asks the player. The immediate flow installs; the flexible one ends with the download.</summary>
     Task<StoreError> Start(UpdateOffer offer, UpdateFlow flow);
 
     /// <summary>Installs what the flexible flow has downloaded.</summary>

@@ -18,7 +18,9 @@ public sealed class LocalStoreUpdates(IHost host, ServiceAnswers answers, Func<U
     {
         var latest = answers.LatestVersionCode;
         var availability = latest > 0 ? UpdateAvailability.UpdateAvailable : UpdateAvailability.UpdateNotAvailable;
-        return new StoreAnswer<UpdateOffer>(CheckError, CheckError == StoreError.None ? new(availability, latest) : null);
+        return CheckError == StoreError.None
+            ? new StoreAnswer<UpdateOffer>(StoreError.None, new UpdateOffer(availability, latest))
+            : new StoreAnswer<UpdateOffer>(CheckError);
     });
 
     public Task<StoreError> Start(UpdateOffer offer, UpdateFlow flow)

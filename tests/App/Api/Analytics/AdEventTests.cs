@@ -23,11 +23,13 @@ public class AdEventTests
             }
         });
 
-        Assert.Equal("af_inters_displayed_20 (af_placement=end_level)", heard.Last(line => line.StartsWith("af_inters_displayed_")));
+        Assert.Equal("af_inters_displayed_20 (af_placement=end_level)",
+            heard.Last(line => line.StartsWith("af_inters_displayed_")));
         Assert.Equal("inter_30", heard.Last(line => line.StartsWith("inter_")));
         Assert.Single(heard, line => line.StartsWith("ftue_inter_close"));
         Assert.Equal("value=\"31\"", game.ServiceCalls.ParametersOf("total_interstitial_ads"));
-        Assert.Matches(@"^placement=""end_level"" level=1 is_tester=""False"" version_code=\d+ ad_platform=""appLovin"" capping=0\.(5|499)",
+        Assert.Matches(@"^placement=""end_level"" level=1 is_tester=""False"" version_code=\d+ " +
+            @"ad_platform=""appLovin"" capping=0\.(5|499)",
             game.ServiceCalls.ParametersOf("zav_ad_inter_show"));
     });
 
@@ -38,7 +40,11 @@ public class AdEventTests
         var (whole, cut) = (new string('x', 90), new string('x', 80));
 
         Assert.Equal(
-            [$"af_aoa_api_failed (errormsg={cut})", $"ads_Open_fail (errormsg={cut})", $"ad_load_fail (errormsg={cut}), (ad_format=Open)"],
+            [
+                $"af_aoa_api_failed (errormsg={cut})",
+                $"ads_Open_fail (errormsg={cut})",
+                $"ad_load_fail (errormsg={cut}), (ad_format=Open)",
+            ],
             hook.During(() => Hub.LogAdFailedToLoad(AdSlotFormat.AOA, whole + "x")));
         Assert.Equal($"af_inters_load_fail (errormsg={whole})",
             hook.During(() => Hub.LogAdFailedToLoad(AdSlotFormat.Inter, whole))[0]);
@@ -50,7 +56,8 @@ public class AdEventTests
         var hook = RecordingService.PlugIn();
         game.StartAnalytics();
         ZAVConfig.CheatEnable = true;
-        void Earn() => Hub.LogAdImpression(Mediation.admob, "Net", "unit", AdSlotFormat.Inter, "", 1_500_000, "", "exact", "end");
+        void Earn() =>
+            Hub.LogAdImpression(Mediation.admob, "Net", "unit", AdSlotFormat.Inter, "", 1_500_000, "", "exact", "end");
 
         var calls = game.CallsDuring(() => Assert.Equal(["paid Inter 1.5 admob"], hook.During(Earn)));
         Assert.Equal(["interstitial_shown", "ad_impression", "ad_revenue_sdk"], calls.EventNames());

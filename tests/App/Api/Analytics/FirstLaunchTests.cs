@@ -27,9 +27,9 @@ public class FirstLaunchTests
 
         var build = BootstrapConfig.Instance;
         string Level(string minutes) =>
-            $"""level=1 is_tester="False" version_code={build.VersionCode} day_retention=0 APS=1 level_version="Alley" """ +
-            """difficulty="normal" quitcount=0 failcount=0 ads_inter_count=0 ads_reward_count=0 from_inter="False" """ +
-            $"isFirstOpen=\"True\" minutes_today=\"{minutes}\"";
+            $"""level=1 is_tester="False" version_code={build.VersionCode} day_retention=0 APS=1 """ +
+            """level_version="Alley" difficulty="normal" quitcount=0 failcount=0 ads_inter_count=0 """ +
+            $"ads_reward_count=0 from_inter=\"False\" isFirstOpen=\"True\" minutes_today=\"{minutes}\"";
         var started = Level(minutes: "");
         var won = Level(minutes: ".5") + """ duration=60 status="win" win="true" coins_use=0""";
         string[] firebase =

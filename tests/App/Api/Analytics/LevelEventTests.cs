@@ -15,7 +15,8 @@ public class LevelEventTests
         Hub.LogLevelStart(5, hard: 1);
         var lost = game.CallsDuring(() => Hub.LogLevelCompleted(win: false, reason: "fell"));
         Assert.Equal(["lose_level_5", "level_failed", "level_end"], lost.EventNames());
-        Assert.EndsWith("status=\"lose\" win=\"false\" coins_use=0 fail_reason=\"fell\"", lost.ParametersOf("level_end"));
+        Assert.EndsWith("status=\"lose\" win=\"false\" coins_use=0 fail_reason=\"fell\"",
+            lost.ParametersOf("level_end"));
         Assert.Empty(game.CallsDuring(() => Hub.LogLevelCompleted(win: true)));
 
         Assert.Equal(["start_level_5", "level_start"], game.CallsDuring(() => Hub.LogLevelStart(5)).EventNames());
@@ -23,8 +24,8 @@ public class LevelEventTests
         var restarted = game.CallsDuring(() => Hub.LogLevelStart(5));
         Assert.Equal(["User still playing in level 5. You must call 'LogEndLevel' before this."], game.TakeErrors());
         Assert.Contains("status=\"skip\"", restarted.ParametersOf("level_end"));
-        Assert.Contains(
-            "APS=3 difficulty=\"normal\" quitcount=1 failcount=2 ads_inter_count=1 ads_reward_count=0 from_inter=\"True\"",
+        Assert.Contains("APS=3 difficulty=\"normal\" quitcount=1 failcount=2", restarted.ParametersOf("level_start"));
+        Assert.Contains("ads_inter_count=1 ads_reward_count=0 from_inter=\"True\"",
             restarted.ParametersOf("level_start"));
         Assert.False(Hub.IsWinLastLevel);
 
@@ -66,7 +67,8 @@ public class LevelEventTests
                 Hub.LogLevelStart(level);
                 Hub.LogLevelCompleted(win: true);
             }));
-            Assert.Equal(events, string.Join(' ', names.Where(name => name == "af_level_start" || name.EndsWith($"_{level}"))));
+            Assert.Equal(events,
+                string.Join(' ', names.Where(name => name == "af_level_start" || name.EndsWith($"_{level}"))));
         }
     });
 

@@ -10,7 +10,8 @@ internal sealed class RecordingService : CustomService
 
     public bool Throws { get; set; }
 
-    public static RecordingService PlugIn() => (RecordingService)(TrackingSettings.Instance.customService = new RecordingService());
+    public static RecordingService PlugIn() =>
+        (RecordingService)(TrackingSettings.Instance.customService = new RecordingService());
 
     public string[] During(Action action)
     {

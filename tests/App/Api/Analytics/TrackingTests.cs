@@ -52,7 +52,8 @@ public class TrackingTests
                 Tracking.Service.ByteBrew => ("bytebrew", "bytebrew"),
                 _ => ("", ""),
             };
-            Assert.Equal(["e"], hook.During(() => Assert.Equal(events, Receivers(() => Hub.LogEvent("e", null, service)))));
+            Assert.Equal(events, Receivers(() => Hub.LogEvent("e", null, service)));
+            Assert.Equal(["e"], hook.During(() => Hub.LogEvent("e", null, service)));
             Assert.Equal(properties, Receivers(() => Hub.SetUserProperty("p", "v", service)));
         }
 
@@ -71,7 +72,8 @@ public class TrackingTests
         var calls = game.CallsDuring(() => Hub.LogException("Spawner", "Load", new string('x', 100)));
 
         Assert.Equal([$"[Tracking][Spawner.Load] Exception: {new string('x', 100)}"], game.TakeErrors());
-        Assert.StartsWith($"errormsg=\"{new string('x', 90)}\" class=\"Spawner\" method=", calls.ParametersOf("exception"));
+        Assert.StartsWith($"errormsg=\"{new string('x', 90)}\" class=\"Spawner\" method=",
+            calls.ParametersOf("exception"));
         Assert.Equal([$"log [Spawner.Load] exception: {new string('x', 90)}"], calls.To("crashlytics"));
 
         calls = game.CallsDuring(() => Memory.Report(MemoryUsage.Critical));
@@ -83,11 +85,12 @@ public class TrackingTests
     public void Days_played_count_launch_days_and_retention_counts_calendar_days()
     {
         using var data = new TempFolder();
+        var zone = TimeSpan.FromHours(9);
         string LaunchAt(int day, int hour) => Launch.Bare(game =>
         {
             game.StartAnalytics();
             return $"{game.ServiceCalls.ParametersOf("days_played")} {game.ServiceCalls.ParametersOf("retention_day")}";
-        }, new LaunchOptions { DataFolder = data.Path, StartsAt = new(2026, 3, day, hour, 0, 0, TimeSpan.FromHours(9)) });
+        }, new LaunchOptions { DataFolder = data.Path, StartsAt = new(2026, 3, day, hour, 0, 0, zone) });
 
         Assert.Equal("value=\"1\" value=\"0\"", LaunchAt(day: 14, hour: 23));
         Assert.Equal("value=\"2\" value=\"1\"", LaunchAt(day: 15, hour: 1));
@@ -127,7 +130,10 @@ public class TrackingTests
         Assert.Empty(game.ServiceCalls);
         Assert.True(Hub.IsWinLastLevel);
         Assert.Equal(
-            ["[ADJUST] Cannot found ZAV.AdjustSettings!", "[FIREBASE] Could not resolve all Firebase dependencies: Unavailable"],
+            [
+                "[ADJUST] Cannot found ZAV.AdjustSettings!",
+                "[FIREBASE] Could not resolve all Firebase dependencies: Unavailable",
+            ],
             game.TakeErrors());
     }, new LaunchOptions { Services = """{ "firebaseAvailable": false }""" });
 }

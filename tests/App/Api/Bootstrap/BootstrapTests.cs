@@ -14,7 +14,7 @@ public class BootstrapTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(9, false)]
-    public void Remote_values_reach_the_ads_settings_early_or_late(double fetchSeconds, bool isInTime) => Launch.Bare(game =>
+    public void Remote_values_reach_the_ads_early_or_late(double fetchSeconds, bool isInTime) => Launch.Bare(game =>
     {
         RemoteValues.Fetching.Delay = fetchSeconds;
         var (admob, max) = (AdmobSettings.Instance, MaxSettings.Instance);
@@ -55,7 +55,8 @@ public class BootstrapTests
             game.Wait(seconds: 3);
             Assert.Equal((true, false), (ZAVConfig.CheatEnable, ZAVConfig.LogEnable));
             Assert.Equal("value=\"1\"", game.ServiceCalls.ParametersOf("is_tester"));
-        }, Remotely($"\"cheat_devices\": \" other,{id} \", \"debug_devices\": \"other, {id},\"") with { DataFolder = data.Path });
+        }, Remotely($"\"cheat_devices\": \" other,{id} \", \"debug_devices\": \"other, {id},\"")
+            with { DataFolder = data.Path });
 
         Launch.Run(_ =>
         {
@@ -76,7 +77,8 @@ public class BootstrapTests
             game.Step(2);
 
             Assert.Equal(isIdAvailable, BootstrapConfig.Instance.IsDev);
-            Assert.Equal(!isIdAvailable, game.TakeErrors() is [var error] && error.StartsWith("[Bootstrap] RequestGAID failed"));
+            Assert.Equal(!isIdAvailable,
+                game.TakeErrors() is [var error] && error.StartsWith("[Bootstrap] RequestGAID failed"));
             return (ZAVConfig.CheatEnable, ZAVConfig.LogEnable);
         }, new LaunchOptions { DataFolder = data.Path });
 
@@ -85,5 +87,6 @@ public class BootstrapTests
         Assert.Equal((false, false), LaunchAs(isIdAvailable: true));
     }
 
-    private static LaunchOptions Remotely(string values) => new() { Services = $$"""{ "remoteConfig": { {{values}} } }""" };
+    private static LaunchOptions Remotely(string values) =>
+        new() { Services = $$"""{ "remoteConfig": { {{values}} } }""" };
 }

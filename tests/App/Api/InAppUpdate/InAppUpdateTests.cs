@@ -5,7 +5,8 @@ namespace Tests;
 
 public class InAppUpdateTests
 {
-    private static readonly LaunchOptions NewerBuild = new() { Services = """{ "store": { "latestVersionCode": 900 } }""" };
+    private static readonly LaunchOptions NewerBuild =
+        new() { Services = """{ "store": { "latestVersionCode": 900 } }""" };
 
     private static LocalStoreUpdates Store => (LocalStoreUpdates)ServiceDirectory.Get<IStoreUpdates>();
 
@@ -14,7 +15,8 @@ public class InAppUpdateTests
     [InlineData(true, "NOT NOW", true, "ImmediateUpdate")]
     [InlineData(false, "UPDATE", true, null)]
     [InlineData(false, "NOT NOW", false, "FlexibleUpdate")]
-    public void An_offer_is_accepted_or_left_and_progress_is_kept(bool isForced, string answer, bool quits, string? report)
+    public void An_offer_is_accepted_or_left_and_progress_is_kept(
+        bool isForced, string answer, bool quits, string? report)
     {
         using var data = new TempFolder();
         Launch.Bare(game =>
@@ -31,7 +33,8 @@ public class InAppUpdateTests
             game.WaitUntil(() => Application.IsQuitRequested || ZAVInAppUpdate.Instance.Completed);
 
             Assert.Equal(quits, Application.IsQuitRequested);
-            Assert.Equal(report is null ? [] : [$"[Tracking][ZAVInAppUpdate.{report}] Exception: Declined"], game.TakeErrors());
+            Assert.Equal(report is null ? [] : [$"[Tracking][ZAVInAppUpdate.{report}] Exception: Declined"],
+                game.TakeErrors());
         }, NewerBuild with { DataFolder = data.Path });
 
         Assert.Equal(7, Launch.Bare(_ => UserData.CurrentLevel, new LaunchOptions { DataFolder = data.Path }));

@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace ZAV.Api.Analytics;
 
-/// <summary>Adjust, started once consent has been asked for. Calls made before that are held, then sent in order.</summary>
+/// <summary>Adjust, started after the consent step. Calls made before that are held, then sent in order.</summary>
 public sealed class ZAVAdjustAnalytics : SingletonBehaviourDontDestroy<ZAVAdjustAnalytics>
 {
     public const string AdAdmobMediation = "admob_sdk";
@@ -29,10 +29,10 @@ public sealed class ZAVAdjustAnalytics : SingletonBehaviourDontDestroy<ZAVAdjust
     }
 
     public void LogAdRevenue(
-        string adType, string? adMediation, string? adNetwork, string? adUnitName, double revenue, string? currency) => Send(
-        $"[ADJUST] logAdRevenue, mediation={adMediation}, network={adNetwork}, adType={adType}, " +
-        Invariant($"adUnit={adUnitName}, revenue={revenue}"),
-        () => Sdk.LogAdRevenue(adMediation, adNetwork, adType, adUnitName, revenue, currency));
+        string adType, string? adMediation, string? adNetwork, string? adUnitName, double revenue, string? currency) =>
+        Send($"[ADJUST] logAdRevenue, mediation={adMediation}, network={adNetwork}, adType={adType}, " +
+            Invariant($"adUnit={adUnitName}, revenue={revenue}"),
+            () => Sdk.LogAdRevenue(adMediation, adNetwork, adType, adUnitName, revenue, currency));
 
     /// <summary>Calls back on the main thread, unless Adjust knows nothing of this install.</summary>
     public void GetAttribution(Action<MMPAttribute>? callback)
@@ -48,7 +48,8 @@ public sealed class ZAVAdjustAnalytics : SingletonBehaviourDontDestroy<ZAVAdjust
         if (source is null)
             return;
 
-        Logs.Log($"[ADJUST] Attribution: adGroup={source.AdGroup}, network={source.Network}, campaign={source.Campaign}, " +
+        Logs.Log(
+            $"[ADJUST] Attribution: adGroup={source.AdGroup}, network={source.Network}, campaign={source.Campaign}, " +
             Invariant($"CPI={source.CostAmount} {source.CostCurrency}, costType={source.CostType}"));
         callback(new MMPAttribute
         {

@@ -3,7 +3,7 @@ using static ZAV.Api.Analytics.ParameterBuilder;
 
 namespace ZAV.Api.Analytics;
 
-/// <summary>ByteBrew, started once consent has been asked for. Calls made before it is ready are held, then sent in order.</summary>
+/// <summary>ByteBrew, started after the consent step. Calls are held until it is ready, then sent in order.</summary>
 public sealed class ZAVByteBrewAnalytics : SingletonBehaviourDontDestroy<ZAVByteBrewAnalytics>
 {
     private Action? callOnAvailable;
@@ -40,14 +40,16 @@ public sealed class ZAVByteBrewAnalytics : SingletonBehaviourDontDestroy<ZAVByte
         Send($"[BYTEBREW] eventName={eventName}, stringValue={value}", () => Sdk.LogEvent(eventName, value));
 
     public void LogAdRevenue(string adType, string adProvider, string? adUnitName, double revenue) => Send(
-        $"[BYTEBREW] logAdRevenue, mediation={adProvider}, adType={adType}, adUnit={adUnitName}, revenue={TextOf(revenue)}",
+        $"[BYTEBREW] logAdRevenue, mediation={adProvider}, adType={adType}, " +
+        $"adUnit={adUnitName}, revenue={TextOf(revenue)}",
         () =>
         {
             if (Sdk.IsReady)
                 Sdk.LogAdRevenue(adType, adProvider, adUnitName, revenue);
         });
 
-    public void LogProgress(ProgressionStatus progressionStatus, string environment, string stage, string? value) => Send(
+    public void LogProgress(
+        ProgressionStatus progressionStatus, string environment, string stage, string? value) => Send(
         $"[BYTEBREW] LogProgress, status={progressionStatus}, enviroment={environment}, stage={stage}, value={value}",
         () => Sdk.LogProgress(progressionStatus, environment, stage, string.IsNullOrEmpty(value) ? null : value));
 

@@ -2,7 +2,7 @@ using ZAV.Api.Ads;
 
 namespace ZAV.Api.Analytics;
 
-/// <summary>The hook for an analytics service of the app's own: derive from it and override what that one needs.</summary>
+/// <summary>The hook for an analytics service of the app's own: derive from it and override what is needed.</summary>
 public class CustomService : SettingsAsset
 {
     public virtual string UserId => "";
