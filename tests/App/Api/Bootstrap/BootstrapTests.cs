@@ -17,7 +17,7 @@ public class BootstrapTests
     public void Remote_values_reach_the_ads_early_or_late(double fetchSeconds, bool isInTime) => Launch.Bare(game =>
     {
         RemoteValues.Fetching.Delay = fetchSeconds;
-        var (admob, max) = (AdmobSettings.Instance, MaxSettings.Instance);
+        var (admob, max) = (AdmobSettings.Instance, MaxSettings.Instance!);
         var shippedCapping = admob.InterAfterRewardCapping;
         Bootstrap.OnBeforeFirstScene();
         game.Step();
@@ -56,7 +56,8 @@ public class BootstrapTests
             Assert.Equal((true, false), (ZAVConfig.CheatEnable, ZAVConfig.LogEnable));
             Assert.Equal("value=\"1\"", game.ServiceCalls.ParametersOf("is_tester"));
         }, Remotely($"\"cheat_devices\": \" other,{id} \", \"debug_devices\": \"other, {id},\"")
-            with { DataFolder = data.Path });
+            with
+        { DataFolder = data.Path });
 
         Launch.Run(_ =>
         {
