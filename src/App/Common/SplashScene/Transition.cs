@@ -115,6 +115,12 @@ public sealed class Transition : Component
         return template?.Copy().Get<Transition>();
     }
 
+    private static void OfferRating()
+    {
+        if (Tracking.Instance.IsWinLastLevel)
+            RatePopup.Instance.ShowIfAvailable();
+    }
+
     private void Fade(Action? onFinished, Action? onStepUpdate, float? from, float to, float duration)
     {
         foreach (var image in fadeImages.Where(image => image.Exists() && image.Object.IsActive))
@@ -156,6 +162,13 @@ public sealed class Transition : Component
         if (recycleAllPool)
             PoolManager.Instance.RecycleAll();
 
+        var ads = AdsManager.Instance;
+        ads.HideMRec();
+        if (ads.CanReloadBannerByLevel)
+            ads.DestroyBanner();
+        else
+            ads.HideBanner();
+
         while (!load.IsDone)
         {
             if (showProgress)
@@ -164,7 +177,8 @@ public sealed class Transition : Component
         }
 
         onComplete?.Invoke();
+        ads.ShowBanner("");
         if (fadeOut)
-            FadeOut();
+            FadeOut(OfferRating);
     }
 }

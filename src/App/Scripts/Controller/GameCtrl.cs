@@ -47,6 +47,12 @@ public sealed class GameCtrl : SingletonBehaviour<GameCtrl>
 
     public void ReloadScene() => Scenes.Load(Scenes.ActiveName);
 
+    public void OnTriggerInterADS(string placement, Action? callback) =>
+        AdsManager.Instance.ShowInterstitial(placement, callback, forceShow: false);
+
+    public void OnTriggerRewardADS(string placement, Action? callbackSuccess, Action? callbackClose = null) =>
+        AdsManager.Instance.ShowRewardVideo(placement, callbackSuccess, callbackClose, showMsgAdNotReady: true);
+
     public void SpawnStarVFX(Vector3 position, float timeLive) => StartRoutine(ShowEffect(starVFX, position, timeLive));
 
     public void SpawnRockVFX(Vector3 position, float timeLive) => StartRoutine(ShowEffect(rockVFX, position, timeLive));

@@ -1,0 +1,2 @@
+/// <summary>Marks the UI of the Christmas season.</summary>
+public sealed class ChristmasUICtrl : Component;

@@ -1,0 +1,2 @@
+/// <summary>Marks the UI of the Halloween season.</summary>
+public sealed class HalloweenUICtrl : Component;
