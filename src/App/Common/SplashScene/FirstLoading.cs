@@ -22,7 +22,7 @@ public sealed class FirstLoading : Component
     /// <summary>The longest wait for an app-open ad after the logo, and 0 once that has run out.</summary>
     [Authored] public float timeout = 6;
 
-    private readonly Stopwatch timer = new();
+    private readonly RealTimeStopwatch timer = new();
 
     public bool WaitingForAOA => !AdsManager.Instance.HasAOA
         && (UserData.FirstInstall ? AdsManager.Instance.AoaOpenFirstInstallEnable : AdsManager.Instance.AoaOpenEnable);

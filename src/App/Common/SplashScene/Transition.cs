@@ -126,7 +126,7 @@ public sealed class Transition : Component
         foreach (var image in fadeImages.Where(image => image.Exists() && image.Object.IsActive))
         {
             image.KillTweens();
-            image.TweenAlpha(to, duration).From(from ?? image.Alpha).InRealTime()
+            image.TweenAlpha(to, duration).From(duration > 0 ? from ?? image.Alpha : to).InRealTime()
                 .Then(image == fadeImages[0] ? onStepUpdate + Finish : onStepUpdate);
         }
 

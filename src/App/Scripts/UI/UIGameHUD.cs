@@ -26,7 +26,7 @@ public sealed class UIGameHUD : HUD<UIGameHUD>
 
     protected override void OnAwake() { }
 
-    protected override void OnStackStart() => this.AddListener<GameEvents.OnGameEnd>(OnGameEnd, untilDisable: true);
+    protected override void OnStart() => this.AddListener<GameEvents.OnGameEnd>(OnGameEnd, untilDisable: true);
 
     private void OnGameEnd(GameEvents.OnGameEnd e)
     {
