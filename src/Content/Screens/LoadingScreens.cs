@@ -15,7 +15,7 @@ internal static class LoadingScreens
                 Decor.Rays(size: 2400, Color.White.WithAlpha(0.45f)).At(y: 160),
                 Panels.Icon(Logo.Title, size: 1000).At(y: 160).Giving(out Image logo),
                 Bar(out var bar).Inactive(),
-                Labels.Bold("", size: 30).Anchored(Anchor.Bottom, y: 60).With(new VersionLabel()))
+                Labels.Bold("", size: 30).Anchored(Anchor.Bottom, y: 60).With(new BuildVersionInfo()))
             .With(
                 new SplashLogoLoading { logo = logo, zoonInDuration = 0.7f, fadeOut = false, punchZoom = true, punchZoomBonus = 0.04f, punchZoomDuration = 0.8f },
                 new FirstLoading { loadingProgress = bar, delayActiveObjects = [bar.Object], logoDuration = 2 }),

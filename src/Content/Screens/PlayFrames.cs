@@ -6,7 +6,7 @@ namespace Content.Screens;
 /// <summary>What is on the screen during play. It all keeps to the top, where only sky is behind it.</summary>
 internal static class PlayFrames
 {
-    private const float Side = 105;
+    private const float Margin = 105;
     private const float FirstRow = -105;
     private const float SecondRow = -275;
 
@@ -21,17 +21,17 @@ internal static class PlayFrames
             Panels.Icon(Crosshair, size: 130).Named("Marker").Giving(out Transform marker),
             Widgets.Counter(Icons.KnockedOut, out var kills, width: 280).Anchored(Anchor.Top, 15, FirstRow),
             Labels.Bold("", size: 48).Sized(400, 64).Anchored(Anchor.Top, y: -200).Giving(out Text level),
-            Buttons.Square("Replay", Icons.Replay, Palette.Yellow).Anchored(Anchor.TopRight, -Side, FirstRow)
+            Buttons.Square("Replay", Icons.Replay, Palette.Yellow).Anchored(Anchor.TopRight, -Margin, FirstRow)
                 .Giving(out Button replay))
         .With(new IngameUI { targetIcon = marker, textKilled = kills, textLevel = level, btnReplayLevel = replay });
 
     public static SceneObject Home() => Panels.Group(nameof(HomeUI)).Holding(
-            Buttons.Square("Settings", Icons.Gear, Palette.Blue).Anchored(Anchor.TopLeft, Side, FirstRow)
+            Buttons.Square("Settings", Icons.Gear, Palette.Blue).Anchored(Anchor.TopLeft, Margin, FirstRow)
                 .With(new ButtonSetting()),
-            Buttons.Square("Shop", Icons.Glove, Palette.Purple).Anchored(Anchor.TopLeft, Side, SecondRow)
+            Buttons.Square("Shop", Icons.Glove, Palette.Purple).Anchored(Anchor.TopLeft, Margin, SecondRow)
                 .Holding(Labels.Bold("GLOVES", size: 34).Sized(170, 46).Anchored(Anchor.Bottom))
                 .Giving(out Button shop),
-            RewardGlove().Anchored(Anchor.TopRight, -Side - 5, SecondRow - 10).Giving(out RectTransform reward))
+            RewardGlove().Anchored(Anchor.TopRight, -Margin - 5, SecondRow - 10).Giving(out RectTransform reward))
         .With(new HomeUI { btnShowSkinPage = shop, gloveGroup = reward });
 
     private static SceneObject RewardGlove()
@@ -47,7 +47,7 @@ internal static class PlayFrames
             Widgets.Tag("GET", Palette.Green, width: 150).Anchored(Anchor.Bottom, 16, -6).Giving(out SceneObject full)
                 .Holding(Panels.Icon(Icons.VideoAd, size: 72).Anchored(Anchor.Left, x: -10, y: 4)));
         greyGlove.Material = Graphic.GreyMaterial;
-        greyGlove.FillsFrom = Edge.Top;
+        greyGlove.FillsFrom = Side.Top;
         return card.With(new GloveProgress
         {
             btnWatchAds = watchAd,

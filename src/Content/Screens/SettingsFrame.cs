@@ -1,4 +1,5 @@
 using Torvik.Bramzo;
+using ZAV;
 
 namespace Content.Screens;
 
@@ -20,7 +21,7 @@ internal static class SettingsFrame
                         .At(0, 30),
                     Switch("Vibration", vibration, Icons.Vibration, Icons.VibrationOff,
                         () => new ButtonOnOffVibration { music = vibration }).At(ColumnWidth, 30),
-                    Labels.Body("", size: 30).Tinted(Palette.Grey).Anchored(Anchor.Bottom, y: 80).With(new VersionLabel()),
+                    Labels.Body("", size: 30).Tinted(Palette.Grey).Anchored(Anchor.Bottom, y: 80).With(new BuildVersionInfo()),
                     Buttons.Close().With(new ButtonReturnUI())))
             .With(new SettingPopUp { bg = dimmer, mainFrame = panel });
     }

@@ -1,4 +1,5 @@
 using Torvik.Bramzo;
+using ZAV;
 
 namespace Content.Screens;
 

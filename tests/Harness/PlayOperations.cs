@@ -1,0 +1,82 @@
+using Torvik.Bramzo;
+using Torvik.Bramzo.Level;
+using Torvik.Bramzo.Ultilities;
+using ZAV;
+
+namespace Harness;
+
+/// <summary>Lets a story play levels: by real touches, aimed through the camera.</summary>
+public static class PlayOperations
+{
+    /// <summary>A little more than the game takes to accept its first touch.</summary>
+    private const double StartSeconds = 0.3;
+
+    /// <summary>The glove flies out at 20 units a second and back at 40.</summary>
+    private const double SecondsPerUnit = 1.0 / 20 + 1.0 / 40;
+
+    extension(Game game)
+    {
+        public LevelCtrl Level => Scenes.Find<LevelCtrl>() ?? throw new InvalidOperationException("No level is in play.");
+
+        /// <summary>The part of the level that is in play.</summary>
+        public LevelPart Stage => game.Level.AllParts.Single(part => part.Object.IsActive);
+
+        /// <summary>The enemies of the current part that are still alive.</summary>
+        public Objective[] Targets => [.. game.Stage.allObject.Where(objective => !objective.Dead)];
+
+        public bool IsWon => Scenes.Find<WinUI>() is not null;
+
+        /// <summary>Waits from the launch until the first level can be played. An app-open ad is the story's to close.</summary>
+        public void WaitForHome()
+        {
+            game.WaitUntil(() => Scenes.ActiveIndex == SceneDefine.HomeScene && Scenes.Find<FirstLoading>() is null);
+            game.WaitUntil(() => !Transition.Instance.IsShowing);
+        }
+
+        /// <summary>Makes these the game's only levels, and opens the one that is the player's current.</summary>
+        public void Play(params LevelCtrl?[] levels)
+        {
+            GameData.Instance.levelData = new LevelData { data = levels };
+            GameData.Instance.InitAllLevels(null);
+            game.OpenHome();
+        }
+
+        /// <summary>Opens one of the game's own levels, counted from 1.</summary>
+        public void Play(int level)
+        {
+            UserData.SetLevel(level);
+            game.OpenHome();
+        }
+
+        /// <summary>Punches an enemy in the body, or anything else in the middle of its collider.</summary>
+        public void Punch(Component target) => game.PunchAt(MiddleOf(target));
+
+        /// <summary>Punches at where a point of the world is on the screen, and waits for the glove to come back.</summary>
+        public void PunchAt(Vector3 worldPoint)
+        {
+            game.Tap(Camera.Main!.WorldToScreen(worldPoint).XY);
+            game.Wait(worldPoint.Length() * SecondsPerUnit + 0.1);
+        }
+
+        /// <summary>Waits until a won level has given way to the next, and that can be played.</summary>
+        public void WaitForNextLevel()
+        {
+            var level = game.Level;
+            game.WaitUntil(() => !level.Exists());
+            game.Wait(StartSeconds);
+        }
+
+        private void OpenHome()
+        {
+            Scenes.Load(SceneDefine.HomeScene);
+            game.Step();
+            game.Wait(StartSeconds);
+        }
+    }
+
+    public static Vector3 MiddleOf(Component target)
+    {
+        var body = target is EnemyHumanoid { ragdollCtrl: { } ragdoll } ? ragdoll.mainRigidbody : target;
+        return body.Object.GetInChildren<Collider>()?.WorldCentre ?? body.Transform.Position;
+    }
+}
