@@ -1,3 +1,4 @@
+using Content.Screens;
 using Content.Startup;
 using ZAV;
 
@@ -12,8 +13,8 @@ public static class Composition
     /// <summary>The game's scenes, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new("Splash", () => []),
-        new("Home", () => []),
+        new("Splash", LoadingScreens.SplashScene),
+        new("Home", HomeScene.Build),
         new("Consent", ConsentScene.Build),
     ];
 
@@ -27,6 +28,7 @@ public static class Composition
         {
             StartupHooks = [Bootstrap.OnBeforeFirstScene, InternetChecking.OnBeforeFirstScene],
             Sounds = Audio.SoundBank.AllClips,
+            Icon = Logo.WindowIcon,
         };
     }
 }

@@ -1,7 +1,9 @@
 using Content.Ads;
 using Content.Audio;
 using Content.Gloves;
+using Content.Levels;
 using Content.Overlays;
+using Content.Screens;
 using Torvik.Bramzo;
 using ZAV;
 using ZAV.Api.Ads;
@@ -19,12 +21,14 @@ internal static class ResourceCatalogue
         Resources.Register<TrackingSettings>(() => new TrackingSettings { eventName = AnalyticsNames.Build() });
         Resources.Register<AdjustSettings>(() => new AdjustSettings());
         Resources.Register<RemoteKey>(() => new RemoteKey());
-        Resources.Register<GameData>(() => new GameData { GloveData = GloveCatalogue.Build(), levelData = new LevelData() });
+        Resources.Register<GameData>(() => new GameData { GloveData = GloveCatalogue.Build(), levelData = LevelList.Build() });
         Resources.Register<AdmobSettings>(ShippedAdSettings.Admob);
         Resources.Register<MaxSettings>(ShippedAdSettings.Max);
         Resources.Register<ISSettings>(ShippedAdSettings.IronSource);
         Resources.Register<LoadingMask>(AppOverlays.Mask);
         Resources.Register<NoticeText>(AppOverlays.Notice);
+        Resources.Register<Transition>(LoadingScreens.FadeOverlay);
+        Resources.Register<RatePopup>(RatingPopup.Build);
         Resources.Register<SFX>(SoundBank.Manager);
         Resources.Register<SoundData>(SoundBank.Table);
     }

@@ -8,6 +8,9 @@ internal static class LoadingScreens
     private const float BarWidth = 760;
     private const float BarHeight = 72;
 
+    /// <summary>The bar moves its handle left by half the handle's width; this anchor makes up for that.</summary>
+    private static readonly Vector2 HandleAnchor = new(0.1f, 0.55f);
+
     public static IEnumerable<SceneObject> SplashScene() =>
     [
         Panels.Canvas(nameof(FirstLoading), CanvasOrder.Splash).Holding(
@@ -17,8 +20,16 @@ internal static class LoadingScreens
                 Bar(out var bar).Inactive(),
                 Labels.Bold("", size: 30).Anchored(Anchor.Bottom, y: 60).With(new BuildVersionInfo()))
             .With(
-                new SplashLogoLoading { logo = logo, zoonInDuration = 0.7f, fadeOut = false, punchZoom = true, punchZoomBonus = 0.04f, punchZoomDuration = 0.8f },
-                new FirstLoading { loadingProgress = bar, delayActiveObjects = [bar.Object], logoDuration = 2 }),
+                new SplashLogoLoading
+                {
+                    logo = logo,
+                    zoonInDuration = 0.7f,
+                    punchZoom = true,
+                    punchZoomBonus = 0.04f,
+                    punchZoomDuration = 0.8f,
+                    fadeOut = false,
+                },
+                new FirstLoading { loadingProgress = bar, delayActiveObjects = [bar.Object] }),
     ];
 
     public static SceneObject FadeOverlay() => Panels.Canvas(nameof(Transition), CanvasOrder.Transition).Holding(
@@ -31,11 +42,8 @@ internal static class LoadingScreens
     private static SceneObject Bar(out LoadingProgressBar bar)
     {
         var track = Widgets.ProgressBar(Palette.Yellow, out var fill, BarWidth, BarHeight).Anchored(Anchor.Bottom, y: 380).Holding(
-            Panels.Icon(Icons.Glove, size: 140).Anchored(Anchor.Left, y: 4).Giving(out Image handle),
+            Panels.Icon(Icons.Glove, size: 140).Anchored(HandleAnchor).Giving(out Image handle),
             Labels.Bold("", size: 52).Sized(270, 70).Aligned(Anchor.Left).At(30, -110).Giving(out Text caption));
-
-        // The bar puts the handle's own left edge on the end of the fill; with this pivot that edge is its middle.
-        handle.Object.Anchored(Anchor.Left, y: 4).RectTransform.AnchorMin = handle.RectTransform.AnchorMax = new Vector2(0.1f, 0.5f);
         bar = track.Add(new LoadingProgressBar
         {
             progressFill = fill,

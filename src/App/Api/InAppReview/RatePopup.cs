@@ -121,7 +121,7 @@ public sealed class RatePopup : SingletonBehaviourResourcesDontDestroy<RatePopup
     {
         if (starSelectedIdx >= rateStars.Length - 1)
         {
-            AdsManager.Instance.PauseInsideApp = true;
+            AdsManager.PauseInsideApp = true;
             InAppReview.Instance.RequestNativeReview(() => Rated = true);
         }
 
