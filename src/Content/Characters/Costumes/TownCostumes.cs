@@ -1,0 +1,175 @@
+using static Content.Characters.Features;
+using static Content.Characters.Ovoid;
+using static Engine.Graphics.Color;
+
+namespace Content.Characters;
+
+/// <summary>The crooks of the sunny town and its harbour.</summary>
+public static class TownCostumes
+{
+    private static readonly Color Peach = Hex(0xFFC49B), Tan = Hex(0xD98F5F), Brown = Hex(0x9C6240);
+    private static readonly Color Charcoal = Hex(0x34364F), Red = Hex(0xF03E3E), Denim = Hex(0x2F6FDB);
+
+    public static Costume Robber { get; } = new("Robber")
+    {
+        Skin = Peach,
+        Shirt = White,
+        Trousers = Charcoal,
+        Shoes = Red,
+        Cuffs = Charcoal,
+        Crosses = White,
+        OnHead = m =>
+        {
+            m.Band(Head, -0.08f, 0.2f, Charcoal);
+            m.Egg(0.15f, 0.06f, 0.03f, Charcoal).Turned(z: 30).At(0.6f, 0.12f, -0.2f);
+            m.Nose(Hex(0xFF9F80));
+            m.Stubble(Hex(0xD9A88F));
+            m.Hat(hat =>
+            {
+                hat.Dome(0.46f, Red, sides: 14).Scaled(1, 0.8f, 0.95f);
+                hat.Ring(0.45f, 0.15f, Red.Darker(0.15f), sides: 14);
+                hat.Ball(0.1f, White, sides: 7).At(y: 0.42f);
+            }, tilt: 6);
+        },
+        Expression = m =>
+        {
+            m.Brows(Ink);
+            m.Grin(lean: 0.03f);
+        },
+        OnChest = m =>
+        {
+            foreach (var y in (float[])[-0.2f, 0, 0.2f])
+                m.Band(Chest, y, y + 0.1f, Charcoal);
+        },
+    };
+
+    public static Costume Builder { get; } = new("Builder")
+    {
+        Skin = Tan,
+        Shirt = Hex(0xFF7A1A),
+        Sleeves = White,
+        Trousers = Denim,
+        Shoes = Hex(0x8A5226),
+        Belt = Hex(0x6B3F1F),
+        Girth = 1.15f,
+        Brawn = 1.1f,
+        OnHead = m =>
+        {
+            m.Ears(Tan);
+            m.Nose(Hex(0xD9704F), size: 0.115f);
+            m.Moustache(Hex(0x4A2B1B), size: 1.15f);
+            m.Hat(hat =>
+            {
+                hat.Dome(0.47f, Gold, sides: 14).Scaled(1, 0.85f, 1);
+                hat.Cylinder(0.54f, 0.05f, Gold, sides: 14).At(z: 0.05f);
+                hat.Dome(0.5f, Gold.Darker(0.1f)).Scaled(0.2f, 0.88f, 1);
+            }, tilt: -5);
+        },
+        Expression = m =>
+        {
+            m.Brows(Hex(0x4A2B1B), thickness: 0.1f);
+            m.Spot(Head, 0, -0.32f, 0.09f, 0.045f, Ink);
+        },
+        OnChest = m =>
+        {
+            m.Band(Chest, -0.06f, 0.04f, Hex(0xFFF7B0));
+            m.Patch(Chest, 0, 0.13f, _ => 0.4f, x => 0.08f + 0.3f * MathF.Abs(x), White, columns: 4);
+        },
+    };
+
+    public static Costume Sailor { get; } = new("Sailor")
+    {
+        Skin = Brown,
+        Shirt = Hex(0x1FB6E8),
+        Trousers = White,
+        Shoes = Charcoal,
+        Belt = Charcoal,
+        Brawn = 1.15f,
+        OnHead = m =>
+        {
+            m.Ears(Brown);
+            m.Ring(0.07f, 0.03f, Gold, sides: 8).Turned(x: 90).At(0.59f, -0.19f);
+            m.Nose(Hex(0x8A4E32));
+            m.Hat(hat =>
+            {
+                hat.Cone(0.42f, 0.14f, Denim, topRadius: 0.43f, sides: 14).At(y: 0.09f);
+                hat.Egg(0.54f, 0.13f, 0.52f, White, sides: 14).At(y: 0.22f);
+                hat.Ball(0.09f, Red, sides: 7).At(y: 0.39f);
+            }, tilt: 12);
+        },
+        Expression = m =>
+        {
+            m.Brows(Ink, scowl: 0.06f);
+            m.Laugh();
+        },
+        OnChest = m =>
+        {
+            m.Band(Chest, -0.12f, -0.05f, White);
+            m.Band(Chest, 0.03f, 0.1f, White);
+            m.Patch(Chest, 0, 0.26f, _ => 0.35f, x => 0.05f + 0.22f * MathF.Abs(x), Red, layer: 3, columns: 6);
+        },
+    };
+
+    public static Costume Keeper { get; } = new("Keeper")
+    {
+        Skin = Peach,
+        Shirt = Hex(0xB6F02C),
+        Forearms = Hex(0xB6F02C),
+        Hands = White,
+        Cuffs = Hex(0xFF4F9A),
+        Trousers = Charcoal,
+        Shoes = Hex(0xFF4F9A),
+        Brawn = 1.25f,
+        OnHead = m =>
+        {
+            m.Ears(Peach);
+            m.Nose(Hex(0xFF9F80));
+            m.Band(Head, 0.26f, 0.35f, Hex(0xFF4F9A), layer: 2);
+            m.Ball(0.2f, Hex(0xE8761F), sides: 7).At(0.25f, 0.47f).InCircle(6);
+        },
+        Expression = m =>
+        {
+            m.Brows(Hex(0xB5500F));
+            m.Grin();
+        },
+        OnChest = m => m.Line(Chest, 0.08f, Charcoal, (0.09f, 0.14f), (0, 0.22f), (0, 0.05f), (0, -0.12f)),
+    };
+
+    /// <summary>The town's monster: a gorilla in a tie and a very small hat.</summary>
+    public static Costume Gorilla { get; } = new("Gorilla")
+    {
+        Skin = Hex(0x5B4E7A),
+        Shirt = Hex(0x5B4E7A),
+        Hands = Hex(0xE3B08F),
+        Trousers = Hex(0x4A3F66),
+        Shoes = Hex(0xE3B08F),
+        Cuffs = Gold,
+        Girth = 1.55f,
+        Brawn = 1.7f,
+        OnHead = m =>
+        {
+            var hide = Hex(0xE3B08F);
+            m.Ears(hide);
+            m.Spot(Head, 0.17f, 0.05f, 0.21f, 0.22f, hide).Paired();
+            m.Spot(Head, 0, -0.21f, 0.37f, 0.22f, hide, layer: 2);
+            m.Egg(0.14f, 0.07f, 0.07f, Hex(0x3A3050)).On(Head, 0, -0.1f, layer: 3);
+            m.Hat(hat =>
+            {
+                hat.Cylinder(0.32f, 0.04f, Ink).At(y: 0.19f);
+                hat.Cylinder(0.21f, 0.08f, Red).At(y: 0.25f);
+                hat.Dome(0.21f, Ink).At(y: 0.29f);
+            }, tilt: -14);
+        },
+        Expression = m =>
+        {
+            m.Brows(Ink, scowl: 0.11f, thickness: 0.12f);
+            m.Grin(width: 0.3f);
+            m.Tusks();
+        },
+        OnChest = m =>
+        {
+            m.Spot(Chest, 0, -0.02f, 0.3f, 0.3f, Hex(0x9A8CBD), layer: 2);
+            m.Patch(Chest, 0, 0.07f, x => 0.34f - 0.3f * MathF.Abs(x), x => -0.16f + 0.1f * MathF.Abs(x), Red, layer: 6, columns: 2);
+        },
+    };
+}
