@@ -22,6 +22,7 @@ public static class Composition
     public static GameDefinition Compose(IHost host)
     {
         LogFile.Open(host);
+        GameLayers.Separate();
         ResourceCatalogue.RegisterAll();
         StandIns.InstallAll(host);
         return new GameDefinition(Identifier, Version, Scenes)

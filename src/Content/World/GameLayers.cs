@@ -22,6 +22,18 @@ public static class GameLayers
     /// <summary>Seen by the shop's camera alone.</summary>
     public const int Showcase = 12;
 
+    /// <summary>The small block that keeps an enemy's root body on its feet.</summary>
+    public const int Footing = 13;
+
     /// <summary>What the player can aim at.</summary>
     public static LayerMask Aimable { get; } = LayerMask.Of(Bone, Prop, Rock, Backdrop);
+
+    /// <summary>Tells physics which layers pass through one another. All others meet.</summary>
+    public static void Separate()
+    {
+        PhysicsWorld.Ignore(Footing, LayerMask.AllBut(Rock, Prop));
+        PhysicsWorld.Ignore(EnemyBox, LayerMask.Of(Bone, EnemyBox, Rock));
+        PhysicsWorld.Ignore(Backdrop, LayerMask.All);
+        PhysicsWorld.Ignore(Showcase, LayerMask.All);
+    }
 }

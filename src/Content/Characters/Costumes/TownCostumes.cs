@@ -7,7 +7,7 @@ namespace Content.Characters;
 /// <summary>The crooks of the sunny town and its harbour.</summary>
 public static class TownCostumes
 {
-    private static readonly Color Peach = Hex(0xFFC49B), Tan = Hex(0xD98F5F), Brown = Hex(0x9C6240);
+    private static readonly Color Peach = Hex(0xFFC49B), Tan = Hex(0xF0AA78), Hide = Hex(0x7F8FC9);
     private static readonly Color Charcoal = Hex(0x34364F), Red = Hex(0xF03E3E), Denim = Hex(0x2F6FDB);
 
     public static Costume Robber { get; } = new("Robber")
@@ -56,7 +56,7 @@ public static class TownCostumes
         OnHead = m =>
         {
             m.Ears(Tan);
-            m.Nose(Hex(0xD9704F), size: 0.115f);
+            m.Nose(Hex(0xEB8A63), size: 0.115f);
             m.Moustache(Hex(0x4A2B1B), size: 1.15f);
             m.Hat(hat =>
             {
@@ -79,7 +79,7 @@ public static class TownCostumes
 
     public static Costume Sailor { get; } = new("Sailor")
     {
-        Skin = Brown,
+        Skin = Peach,
         Shirt = Hex(0x1FB6E8),
         Trousers = White,
         Shoes = Charcoal,
@@ -87,9 +87,10 @@ public static class TownCostumes
         Brawn = 1.15f,
         OnHead = m =>
         {
-            m.Ears(Brown);
+            m.Ears(Peach);
             m.Ring(0.07f, 0.03f, Gold, sides: 8).Turned(x: 90).At(0.59f, -0.19f);
-            m.Nose(Hex(0x8A4E32));
+            m.Nose(Hex(0xFF8A75));
+            m.Stubble(Hex(0xE8761F));
             m.Hat(hat =>
             {
                 hat.Cone(0.42f, 0.14f, Denim, topRadius: 0.43f, sides: 14).At(y: 0.09f);
@@ -99,7 +100,7 @@ public static class TownCostumes
         },
         Expression = m =>
         {
-            m.Brows(Ink, scowl: 0.06f);
+            m.Brows(Hex(0xB5500F), scowl: 0.06f);
             m.Laugh();
         },
         OnChest = m =>
@@ -135,41 +136,37 @@ public static class TownCostumes
         OnChest = m => m.Line(Chest, 0.08f, Charcoal, (0.09f, 0.14f), (0, 0.22f), (0, 0.05f), (0, -0.12f)),
     };
 
-    /// <summary>The town's monster: a gorilla in a tie and a very small hat.</summary>
-    public static Costume Gorilla { get; } = new("Gorilla")
+    /// <summary>The harbour's monster: a walrus who thinks he is the captain.</summary>
+    public static Costume Walrus { get; } = new("Walrus")
     {
-        Skin = Hex(0x5B4E7A),
-        Shirt = Hex(0x5B4E7A),
-        Hands = Hex(0xE3B08F),
-        Trousers = Hex(0x4A3F66),
-        Shoes = Hex(0xE3B08F),
-        Cuffs = Gold,
-        Girth = 1.55f,
-        Brawn = 1.7f,
+        Skin = Hide,
+        Shirt = Red,
+        Trousers = Denim,
+        Shoes = Hide,
+        Cuffs = White,
+        Belt = Charcoal,
+        Girth = 1.6f,
+        Brawn = 1.6f,
         OnHead = m =>
         {
-            var hide = Hex(0xE3B08F);
-            m.Ears(hide);
-            m.Spot(Head, 0.17f, 0.05f, 0.21f, 0.22f, hide).Paired();
-            m.Spot(Head, 0, -0.21f, 0.37f, 0.22f, hide, layer: 2);
-            m.Egg(0.14f, 0.07f, 0.07f, Hex(0x3A3050)).On(Head, 0, -0.1f, layer: 3);
+            m.Egg(0.21f, 0.15f, 0.15f, Hide.Lighter(0.6f), sides: 10).On(Head, 0.16f, -0.19f, layer: 3).Paired();
+            m.Egg(0.11f, 0.07f, 0.08f, Ink).On(Head, 0, -0.07f, layer: 9);
+            m.Tube(Outlines.Bend(new(0.17f, -0.28f, 0.52f), new(0.21f, -0.5f, 0.72f), new(0.17f, -0.8f, 0.7f), 4), 0.075f, Ivory, 0.02f).Paired();
+            foreach (var droop in (float[])[-0.12f, -0.24f])
+                m.Tube([new(0.27f, -0.19f, 0.58f), new(0.6f, droop, 0.55f)], 0.012f, White, sides: 4).Paired();
             m.Hat(hat =>
             {
-                hat.Cylinder(0.32f, 0.04f, Ink).At(y: 0.19f);
-                hat.Cylinder(0.21f, 0.08f, Red).At(y: 0.25f);
-                hat.Dome(0.21f, Ink).At(y: 0.29f);
-            }, tilt: -14);
+                hat.Cylinder(0.41f, 0.14f, Charcoal, sides: 14).At(y: 0.1f);
+                hat.Egg(0.36f, 0.03f, 0.25f, Charcoal).At(0, 0.06f, 0.33f);
+                hat.Egg(0.53f, 0.15f, 0.5f, White, sides: 14).At(y: 0.24f);
+                hat.Slab(Outlines.Star(5, 0.11f, 0.05f), 0.04f, Gold).At(0, 0.21f, 0.5f);
+            }, tilt: -8);
         },
-        Expression = m =>
-        {
-            m.Brows(Ink, scowl: 0.11f, thickness: 0.12f);
-            m.Grin(width: 0.3f);
-            m.Tusks();
-        },
+        Expression = m => m.Brows(White, scowl: 0.11f, thickness: 0.11f),
         OnChest = m =>
         {
-            m.Spot(Chest, 0, -0.02f, 0.3f, 0.3f, Hex(0x9A8CBD), layer: 2);
-            m.Patch(Chest, 0, 0.07f, x => 0.34f - 0.3f * MathF.Abs(x), x => -0.16f + 0.1f * MathF.Abs(x), Red, layer: 6, columns: 2);
+            foreach (var y in (float[])[-0.14f, 0.04f, 0.22f])
+                m.Band(Chest, y, y + 0.08f, White);
         },
     };
 }

@@ -28,7 +28,7 @@ internal static class Decorating
             model.Sheet(10, width > 0.1f ? 2 : 1, (u, v) =>
             {
                 var offset = Vector2.Heading(-360 * u) * MathF.Max(1 - v, Thinnest);
-                return on.Point(x - offset.X * width, y + offset.Y * height, layer);
+                return on.Point(x + offset.X * width, y + offset.Y * height, layer);
             }, color);
 
         /// <summary>A raised stroke through some points.</summary>

@@ -1,3 +1,4 @@
+using Torvik.Bramzo.Ultilities;
 using static Content.Characters.Posing;
 
 namespace Content.Characters;
@@ -11,7 +12,7 @@ public static class Poses
     public const float SeatBack = 0.45f;
 
     /// <summary>How far above its feet a figure in <see cref="Hang"/> is held.</summary>
-    public const float HookHeight = 3.1f;
+    public const float HookHeight = 3.4f;
 
     private const float HangingSwing = 6;
 
@@ -80,7 +81,7 @@ public static class Poses
         .Turn("Figure", (0.52f, 0, 0, 0), (0.62f, 0, 170, 0), (0.86f, 0, 170, 0), (0.95f, 0, 0, 0))
         .Turn("Chest", (0.6f, 0, 0, 0), (0.66f, 35, 0, 0), (0.84f, 35, 0, 0), (0.9f, 0, 0, 0))
         .Sway("Hips", y: 14, z: 5, times: 10).Sway("Head", z: 10, times: 5)
-        ;
+        .Calling<EnemyHumanoidRootMotion>(at: 1, enemy => enemy.CompletedAnim());
 
     /// <summary>A monster's heavy walk.</summary>
     public static MotionClip Stomp { get; } = Living(3).Arms(26, forward: 22, elbow: 45).Stride(26, times: 2)

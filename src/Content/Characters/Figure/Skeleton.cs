@@ -14,6 +14,8 @@ internal sealed class Skeleton
     /// <summary>The arms are authored held out sideways, the middle of their range, since joints count from there.</summary>
     public const float ArmSpread = 90;
 
+    public const float ChestHeight = 1.03f;
+
     private const float HipHeight = 0.88f;
 
     private static readonly Mesh Stars = Model.Of(m => m.Slab(Outlines.Star(5, 0.16f, 0.075f), 0.05f, Features.Gold)
@@ -26,7 +28,7 @@ internal sealed class Skeleton
         // Standing up again puts the enemy's root where the hips lie, less their local position. Under a pelvis of
         // their own that is next to nothing, so the root comes down on the floor and not below it.
         Hips = Root.AddChild(new SceneObject("Pelvis").At(y: HipHeight)).AddChild(new SceneObject("Hips").Shows(costume.HipsMesh));
-        Chest = Hips.AddChild(new SceneObject("Chest").At(y: 0.15f).Shows(costume.ChestMesh));
+        Chest = Hips.AddChild(new SceneObject("Chest").At(y: ChestHeight - HipHeight).Shows(costume.ChestMesh));
         Head = Chest.AddChild(new SceneObject("Head").At(y: 0.57f).Shows(costume.HeadMesh));
         Face = Head.AddChild(new SceneObject("Face").At(y: HeadCentre).Shows(costume.ExpressionMesh, castsShadow: false)
             .Holding(new SceneObject("Eyes").At(y: Features.EyeHeight).Shows(costume.EyesMesh, castsShadow: false)));
@@ -64,4 +66,8 @@ internal sealed class Skeleton
     public List<(SceneObject Upper, SceneObject Lower)> Arms { get; } = [];
 
     public List<(SceneObject Upper, SceneObject Lower)> Legs { get; } = [];
+
+    /// <summary>A box from the soles to the crown.</summary>
+    public static BoxCollider BoxAround(float width, float depth, bool isTrigger) =>
+        new() { Size = new Vector3(width, Height, depth), Centre = Vector3.Up * (Height / 2), IsTrigger = isTrigger };
 }

@@ -1,0 +1,84 @@
+using Content.Audio;
+using Content.Effects;
+using Content.Gloves;
+using Torvik.Bramzo;
+using Torvik.Bramzo.Ragdoll;
+using Torvik.Bramzo.Ultilities;
+
+namespace Content.Characters;
+
+/// <summary>Builds a monster, with the line that it must not reach and the words for when it does.</summary>
+internal static class Monsters
+{
+    private const float Size = 1.6f;
+
+    /// <summary>From here it towers over the glove, and its face is still in the picture.</summary>
+    private const float FinishLine = 3.6f;
+
+    private static readonly Vector2 BarSize = new(2.8f, 0.42f);
+
+    private static readonly Sprite BarFrame = BarSprite(p =>
+        p.Fill(Pill(0), Color.White).Fill(Pill(3), Palette.Ink));
+
+    private static readonly Sprite BarFill = BarSprite(p => p.Fill(Pill(7), Color.Hex(0xFF7F6E), Color.Hex(0xE8203A)));
+
+    public static SceneObject Build(Costume costume, Vector3 place, int punches, float speed, float phase)
+    {
+        var skeleton = new Skeleton(costume);
+        var finish = new SceneObject("Finish").At(z: FinishLine).Add<FinishPoint>();
+        var loseText = Labels.Title("YOU LOSE", size: 170).Anchored(Anchor.Centre, y: -120).Inactive();
+        var root = new SceneObject(costume.Name).OnLayer(GameLayers.EnemyBox).At(place).Turned(y: 180).Scaled(Size)
+            .Holding(skeleton.Root).With(Skeleton.BoxAround(width: 1.8f, depth: 1.2f, isTrigger: true));
+        var body = root.Add(new Body { IsKinematic = true });
+        var (frame, fill) = HealthBar(root);
+
+        root.With(new GloxenMove { isMoveLoop = false, speed = speed, pointFinsh = finish.Transform }, new EnemyMonster
+        {
+            health = punches * Arm.Damage,
+            takeHitSound = FightSounds.MonsterHit,
+            rg = body,
+            animator = root.Add(new Animator
+            {
+                Clip = Poses.Stomp,
+                States = [new(Poses.Gloat, "Idle", "Hit"), new(Poses.Flinch, "Hit"), new(Poses.Loom, "Idle")],
+                Phase = phase,
+            }),
+
+            // The ragdoll is not told of the animator and its one bone has no body, so no hit takes it off its feet.
+            ragdollCtrl = skeleton.Root.Add(new RagdollCtrl { allBones = [HitBone(root)], mainRigidbody = body }),
+            hpBar = frame,
+            fillBar = fill,
+            effectBlood = DeathEffect(root, Bursts.Goo()),
+            effectExplosion = DeathEffect(root, Bursts.Blast()),
+            txtYouLose = loseText.RectTransform,
+        });
+        return new SceneObject("Monster").Holding(root, finish.Object, Panels.Canvas("Defeat", 0).Holding(loseText));
+    }
+
+    /// <summary>It lies on the chest, which is where the stars fly from.</summary>
+    private static BoneInteract HitBone(SceneObject root)
+    {
+        var chest = new Vector3(0, 1.5f, 0.6f);
+        var box = Skeleton.BoxAround(width: 1.9f, depth: 1, isTrigger: false);
+        box.Centre -= chest;
+        return root.AddChild(new SceneObject("Hit Bone").OnLayer(GameLayers.Bone).At(chest).With(box))
+            .Add(new BoneInteract { col = box });
+    }
+
+    /// <summary>Both sprites grow from their left end, as the player sees them.</summary>
+    private static (SpriteRenderer Frame, SpriteRenderer Fill) HealthBar(SceneObject root)
+    {
+        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / Size, Skeleton.Height + 0.8f).Scaled(1 / Size));
+        return (bar.Add(Bar(BarFrame)), bar.AddChild(new SceneObject("Fill")).Add(Bar(BarFill)));
+
+        static SpriteRenderer Bar(Sprite sprite) =>
+            new() { Sprite = sprite, Size = BarSize, Pivot = new Vector2(0, 0.5f), FacesCamera = true };
+    }
+
+    private static ParticleEmitter DeathEffect(SceneObject root, SceneObject effect) =>
+        root.AddChild(effect.At(y: Skeleton.Height / 2).Inactive()).Get<ParticleEmitter>()!;
+
+    private static Sprite BarSprite(Action<Painting> paint) => Painting.Sprite(64, 42, paint, new Vector4(22, 0, 22, 0));
+
+    private static Shape Pill(float inset) => Shape.Box(62, 40, rounding: 20).Grown(-inset);
+}
