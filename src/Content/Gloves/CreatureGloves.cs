@@ -6,30 +6,30 @@ namespace Content.Gloves;
 internal static class CreatureGloves
 {
     /// <summary>It lies on its side, and is held by the tail.</summary>
-    public static Mesh Fish { get; } = Model.Of(m =>
+    public static Mesh Fish { get; } = Model.Of(m => m.Group(fish =>
     {
-        var (scales, fin, lips) = (Color.Hex(0x22C3E6), Color.Hex(0xFFC93C), Color.Hex(0xFF6F91));
-        m.Blob(0.4f, 0.24f, 0.58f, Color.White).Tinted(point => Color.Lerp(scales, Ivory, Maths.Clamp01(point.X * 4 - 0.4f)))
-            .At(z: 0.27f);
-        m.Barrel(0.1f, 0.3f, scales, frontRadius: 0.22f).Scaled(1, 0.7f, 1).At(z: -0.25f);
-        m.Blob(0.14f, 0.07f, 0.3f, fin).Turned(y: -58).At(0.25f, 0.1f, -0.42f).Paired();
-        m.Flat([new(-0.25f, -0.1f), new(-0.52f, -0.12f), new(-0.49f, 0.04f), new(-0.62f, 0.1f), new(-0.54f, 0.24f),
-            new(-0.63f, 0.34f), new(-0.3f, 0.58f)], 0.06f, fin);
-        m.Blob(0.08f, 0.04f, 0.17f, fin).Turned(y: -40).At(0.42f, 0, 0.08f);
-        m.Blob(0.1f, 0.04f, 0.17f, fin).Turned(x: 14, y: -25).At(0.14f, 0.26f, 0.2f);
-        m.Band(0.3f, 0.06f, scales.Darker(0.3f)).Scaled(1.02f, 0.6f, 1).At(z: -0.06f);
-        m.Band(0.36f, 0.06f, scales.Darker(0.3f)).Scaled(1, 0.6f, 1).At(z: 0.1f);
-        m.Eye(0.15f).Turned(x: -20).At(-0.08f, 0.18f, 0.54f);
-        m.Blob(0.08f, 0.1f, 0.13f, lips).Turned(y: 30).At(0.08f, 0, 0.86f).Paired();
-        m.Band(0.12f, 0.1f, Gold).At(z: -0.36f);
-    });
+        var (scales, fin, lips) = (Color.Hex(0x22C3E6), Color.Hex(0xFFB62E), Color.Hex(0xFF6F91));
+        fish.Blob(0.36f, 0.17f, 0.55f, Color.White)
+            .Tinted(point => Color.Lerp(scales, Ivory, Maths.Clamp01(point.X * 5 - 0.5f))).At(z: 0.75f);
+        fish.Blob(0.14f, 0.1f, 0.25f, scales).At(z: 0.3f);
+        fish.Flat([new(0.08f, 0.26f), new(0.3f, 0.16f), new(0.46f, -0.1f), new(0.2f, -0.04f), new(0, 0.06f), new(0, 0.26f)],
+            0.07f, fin).At(y: 0.08f).Paired();
+        fish.Flat([new(-0.2f, 0.38f), new(-0.47f, 0.38f), new(-0.43f, 0.53f), new(-0.57f, 0.6f), new(-0.48f, 0.72f),
+            new(-0.57f, 0.83f), new(-0.25f, 1.05f)], 0.06f, fin);
+        fish.Blob(0.07f, 0.04f, 0.16f, fin).Turned(y: -40).At(0.38f, 0, 0.55f);
+        fish.Blob(0.08f, 0.035f, 0.14f, fin).Turned(y: -30).At(0.13f, 0.18f, 0.76f);
+        fish.Blob(0.05f, 0.03f, 0.055f, scales.Darker(0.25f)).At(-0.13f, 0.125f, 0.5f).InRow(2, x: 0.14f, y: 0.012f);
+        fish.Blob(0.05f, 0.03f, 0.055f, scales.Darker(0.25f)).At(-0.2f, 0.125f, 0.65f).InRow(2, x: 0.14f, y: 0.028f);
+        fish.Eye(0.14f).Turned(x: -22).At(-0.07f, 0.11f, 1);
+        fish.Blob(0.07f, 0.08f, 0.12f, lips).Turned(y: 32).At(0.08f, 0.02f, 1.32f).Paired();
+    }).Turned(x: -14).At(0, -0.04f, -0.54f));
 
     /// <summary>It looks back over its shoulder.</summary>
     public static Mesh Duck { get; } = Model.Of(m =>
     {
         var (yellow, orange, blue) = (Color.Hex(0xFFDB29), Color.Hex(0xFF7A1A), Color.Hex(0x2E9BFF));
         m.Blob(0.42f, 0.32f, 0.52f, yellow).At(0, -0.08f, 0.05f).Shaded(0.2f);
-        m.Horn(new(0, -0.04f, -0.2f), new(0, 0, -0.5f), new(0, 0.24f, -0.58f), 0.24f, yellow);
+        m.Horn(new(0, -0.04f, -0.2f), new(0, 0.1f, -0.44f), new(0, 0.4f, -0.48f), 0.24f, yellow);
         m.Blob(0.09f, 0.18f, 0.3f, Color.Hex(0xFFBE1A)).Turned(x: 22, y: 8, z: 18).At(0.36f, 0.02f, -0.02f).Paired();
         m.Ring(0.2f, 0.09f, blue, Round).At(0, 0.2f, 0.26f);
         m.Group(head =>
@@ -39,7 +39,7 @@ internal static class CreatureGloves
             head.Blob(0.13f, 0.045f, 0.15f, orange.Darker(0.12f)).Turned(x: 14).At(0, -0.11f, 0.27f);
             head.Eye(0.085f).Turned(x: 75, y: 28).At(0.125f, 0.1f, 0.18f).Paired();
             head.Horn(new(0, 0.24f, 0), new(0, 0.38f, 0), new(0, 0.39f, -0.12f), 0.06f, yellow);
-        }).Turned(y: 118).At(0, 0.42f, 0.28f);
+        }).Turned(y: 118).At(0, 0.4f, 0.3f);
     });
 
     public static Mesh Dragon { get; } = Model.Of(m =>

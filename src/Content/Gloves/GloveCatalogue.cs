@@ -12,7 +12,7 @@ public static class GloveCatalogue
         new("Old Faithful", Ads: 1, HandGloves.Boxing, Color.Hex(0x2E7BFF)),
         new("Squeaker", Ads: 1, ThingGloves.Mallet, Color.Hex(0x2E9BFF)),
         new("Toe Beans", Ads: 1, HandGloves.CatPaw, Color.Hex(0xFF7FA6)),
-        new("Slapper", Ads: 2, CreatureGloves.Fish, Color.Hex(0x2457C9), Quaternion.Euler(0, 0, -62) * Quaternion.Euler(-80, 0, 0)),
+        new("Slapper", Ads: 2, CreatureGloves.Fish, Color.Hex(0x2457C9), Quaternion.Euler(0, 0, -62) * Quaternion.Euler(-70, 0, 0)),
         new("Prickles", Ads: 2, CreatureGloves.Cactus, Color.Hex(0x14A8A0)),
         new("Breakfast", Ads: 2, ThingGloves.FryingPan, Color.Hex(0xF5503C)),
         new("Quacker", Ads: 2, CreatureGloves.Duck, Color.Hex(0x2EB8FF), Quaternion.Euler(-16, 0, 0) * Quaternion.Euler(0, 100, 0)),

@@ -7,12 +7,16 @@ namespace Content.Gloves;
 public sealed class SpringArm : Component
 {
     private const float SwingRate = 22;
-    private const float CockedDegrees = 24;
 
-    /// <summary>How far out the glove has levelled off and follows the moving end exactly.</summary>
+    // Seen from straight behind, every glove is just a cuff, so the knuckles are always tipped up a little.
+    private const float CockedAtHome = 26;
+    private const float CockedInFlight = 18;
+
+    /// <summary>How far out the glove follows the moving end exactly.</summary>
     private const float SettledAt = 3;
 
-    private const float SwellPerUnit = 0.065f;
+    private const float SizeAtHome = 0.9f;
+    private const float SwellPerUnit = 0.08f;
     private const float WristBehindCentre = 0.5f;
 
     private Vector3 aim = Vector3.Forward;
@@ -51,9 +55,10 @@ public sealed class SpringArm : Component
         var travel = Vector3.Distance(MovingEnd.LocalPosition, Arm.RestPosition);
         var atHome = 1 - Maths.Clamp01(travel / SettledAt);
         var centre = MovingEnd.LocalPosition + (aim * Arm.RestPosition.Length() - Arm.RestPosition) * atHome;
-        var size = 1 + travel * SwellPerUnit;
+        var size = SizeAtHome + travel * SwellPerUnit;
+        var cocked = float.Lerp(CockedInFlight, CockedAtHome, atHome);
         Glove.LocalPosition = centre;
-        Glove.LocalRotation = Quaternion.Facing(centre) * Quaternion.Euler(-CockedDegrees * atHome, 0, 0);
+        Glove.LocalRotation = Quaternion.Facing(centre) * Quaternion.Euler(-cocked, 0, 0);
         Glove.LocalScale = new Vector3(size);
 
         var wrist = centre - Glove.LocalRotation * Vector3.Forward * (WristBehindCentre * size);

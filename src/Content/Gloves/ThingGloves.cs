@@ -67,7 +67,8 @@ internal static class ThingGloves
         m.Lathe([.. Outlines.Curve(6, t => Hull(0.66f + t * 0.34f))], red, Round).Turned(x: 90);
         m.Barrel(0.26f, 0.16f, Color.Hex(0x4A5270), frontRadius: 0.19f).At(z: -0.43f);
         m.Band(0.22f, 0.07f, red).At(z: -0.34f);
-        m.Horn(new(0, -0.5f, 0.15f), new(0, -0.62f, 0.27f), new(0, -0.82f, 0.22f), 0.1f, Color.Hex(0xFF9A1F)).InCircle(7).Turned(x: 90);
+        m.Horn(new(0, -0.48f, 0.14f), new(0, -0.6f, 0.2f), new(0, -0.8f, 0.02f), 0.12f, Color.Hex(0xFFA81F))
+            .InCircle(6).Turned(x: 90);
         m.Slab([new(0.28f, 0.15f), new(0.58f, -0.2f), new(0.6f, -0.55f), new(0.42f, -0.34f), new(0.2f, -0.3f)], 0.07f, red)
             .InCircle(4).Turned(y: 45).Turned(x: 90);
         m.Ring(0.13f, 0.06f, Gold, Round).At(0, 0.335f, 0.14f);
