@@ -13,19 +13,19 @@ public sealed class Portrait
     /// <summary>A jump in depth of this share of the picture gets a line of ink.</summary>
     private const float CreaseShare = 0.035f;
 
-    private static readonly Vector4 Ink = new(0.14f, 0.10f, 0.24f, 1);
+    private static readonly uint Ink = Palette.Ink.Packed;
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.45f, 0.65f, -0.6f));
     private static readonly Vector3 Glint = Vector3.Normalize(ToLight - Vector3.Forward);
 
     private readonly int side;
     private readonly int outline;
-    private readonly Vector4[] colors;
+    private readonly uint[] colors;
     private readonly float[] depths;
 
     private Portrait(int side)
     {
         (this.side, outline) = (side, (int)(side * OutlineShare));
-        (colors, depths) = (new Vector4[side * side], new float[side * side]);
+        (colors, depths) = (new uint[side * side], new float[side * side]);
         Array.Fill(depths, float.MaxValue);
     }
 
@@ -54,7 +54,9 @@ public sealed class Portrait
         var (min, max) = (places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max));
         var zoom = (side - 2 * (outline + Samples)) / MathF.Max(max.X - min.X, max.Y - min.Y);
         var shift = new Vector3(side / 2f) - (min + max) / 2 * zoom;
-        return [.. places.Zip(vertices, (place, vertex) => new Point(place.XY * zoom + shift.XY, place.Z * zoom, Lit(vertex, turn)))];
+        return [.. places.Zip(vertices, Placed)];
+
+        Point Placed(Vector3 place, Vertex vertex) => new(place.XY * zoom + shift.XY, place.Z * zoom, Lit(vertex, turn));
     }
 
     // Like a painting, a portrait is over before the runtime would get round to optimising these loops.
@@ -80,7 +82,7 @@ public sealed class Portrait
                     continue;
 
                 depths[y * side + x] = depth;
-                colors[y * side + x] = a.Color * shareOfA + b.Color * shareOfB + c.Color * shareOfC;
+                colors[y * side + x] = Painting.Pack(a.Color * shareOfA + b.Color * shareOfB + c.Color * shareOfC);
             }
         }
     }
@@ -114,10 +116,21 @@ public sealed class Portrait
     private uint[] Shrink()
     {
         var size = side / Samples;
-        var pixels = new Vector4[size * size];
-        for (var i = 0; i < colors.Length; i++)
-            pixels[i / side / Samples * size + i % side / Samples] += colors[i] / (Samples * Samples);
-        return Array.ConvertAll(pixels, Painting.Pack);
+        var pixels = new uint[size * size];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var first = (i / size * side + i % size) * Samples;
+            var sum = Vector4.Zero;
+            for (var sample = 0; sample < Samples * Samples; sample++)
+            {
+                var (r, g, b, a) = Color.Unpack(colors[first + sample / Samples * side + sample % Samples]);
+                sum += new Vector4(r, g, b, a);
+            }
+
+            pixels[i] = Painting.Pack(sum / (Samples * Samples));
+        }
+
+        return pixels;
     }
 
     private readonly record struct Point(Vector2 Place, float Depth, Vector4 Color);

@@ -6,7 +6,7 @@ namespace Content.Gloves;
 /// <param name="IconTurn">Shows its best side; without one, its back with the knuckles up and to the right.</param>
 public sealed record GloveDesign(string Name, int Ads, Mesh Mesh, Color Trim, Quaternion? IconTurn = null)
 {
-    private const int IconSize = 256;
+    private const int IconSize = 224;
 
     private static readonly Quaternion UsualTurn = Quaternion.Euler(0, 0, -32) * Quaternion.Euler(-68, 0, 0);
 
