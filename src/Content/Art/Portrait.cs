@@ -29,7 +29,9 @@ public sealed class Portrait
         Array.Fill(depths, float.MaxValue);
     }
 
-    /// <summary>A square sprite of the mesh, turned and seen along z. It is drawn when something first shows it.</summary>
+    /// <summary>
+    /// A square sprite of the mesh, turned and seen along z. It is drawn when something first shows it.
+    /// </summary>
     public static Sprite Of(Mesh mesh, Quaternion turn, int size) => new(new Texture(size, size, () =>
     {
         var portrait = new Portrait(size * Samples);
@@ -56,7 +58,8 @@ public sealed class Portrait
         var shift = new Vector3(side / 2f) - (min + max) / 2 * zoom;
         return [.. places.Zip(vertices, Placed)];
 
-        Point Placed(Vector3 place, Vertex vertex) => new(place.XY * zoom + shift.XY, place.Z * zoom, Lit(vertex, turn));
+        Point Placed(Vector3 place, Vertex vertex) =>
+            new(place.XY * zoom + shift.XY, place.Z * zoom, Lit(vertex, turn));
     }
 
     // Like a painting, a portrait is over before the runtime would get round to optimising these loops.
@@ -92,7 +95,8 @@ public sealed class Portrait
     {
         for (var i = side; i < depths.Length - side; i++)
         {
-            var behind = MathF.Max(MathF.Max(depths[i - 1], depths[i + 1]), MathF.Max(depths[i - side], depths[i + side]));
+            var behind =
+                MathF.Max(MathF.Max(depths[i - 1], depths[i + 1]), MathF.Max(depths[i - side], depths[i + side]));
             if (behind - depths[i] > side * CreaseShare)
                 InkBehind(i, radius: behind == float.MaxValue ? outline : outline / 3);
         }

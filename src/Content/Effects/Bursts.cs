@@ -8,7 +8,9 @@ namespace Content.Effects;
 /// </summary>
 public static class Bursts
 {
-    /// <summary>Enough to clear the body that an effect starts in, the glove in front of it and the ground below.</summary>
+    /// <summary>
+    /// Enough to clear the body that an effect starts in, the glove in front of it and the ground below.
+    /// </summary>
     private const float InFront = 3.5f;
 
     public static SceneObject HitStars() => Playing("Hit Stars",
@@ -16,8 +18,17 @@ public static class Bursts
         Streaks(count: 10, speed: 20, Color.White),
         new()
         {
-            Sprite = Specks.Star, Burst = 7, Fans = true, Life = (0.4f, 0.48f), Size = (0.55f, 0.9f), SizeOverLife = Pop,
-            Speed = (10, 15), Drag = 6, Gravity = 6, Spin = (200, 420), Nearer = InFront,
+            Sprite = Specks.Star,
+            Burst = 7,
+            Fans = true,
+            Life = (0.4f, 0.48f),
+            Size = (0.55f, 0.9f),
+            SizeOverLife = Pop,
+            Speed = (10, 15),
+            Drag = 6,
+            Gravity = 6,
+            Spin = (200, 420),
+            Nearer = InFront,
         },
         Flash(size: 2.8f, seconds: 0.15f));
 
@@ -49,9 +60,21 @@ public static class Bursts
         Cloud(count: 7, size: 1.1f, speed: 6, seconds: 0.5f, Palette(0xFFF1D6, 0xF0D9B0)),
         new()
         {
-            Sprite = Specks.Splinter, Colors = Palette(0xE8AE62, 0xCF8B43, 0xF5C888), Burst = 13, Fans = true,
-            Spread = 110, Area = new(0.8f), Life = (0.6f, 0.85f), Size = (0.2f, 0.36f), Tallness = 3, SizeOverLife = Solid,
-            Speed = (5, 10), Gravity = 20, Drag = 1, Spin = (250, 650), Nearer = InFront,
+            Sprite = Specks.Splinter,
+            Colors = Palette(0xE8AE62, 0xCF8B43, 0xF5C888),
+            Burst = 13,
+            Fans = true,
+            Spread = 110,
+            Area = new(0.8f),
+            Life = (0.6f, 0.85f),
+            Size = (0.2f, 0.36f),
+            Tallness = 3,
+            SizeOverLife = Solid,
+            Speed = (5, 10),
+            Gravity = 20,
+            Drag = 1,
+            Spin = (250, 650),
+            Nearer = InFront,
         });
 
     public static SceneObject Splash() => Waiting("Splash",
@@ -63,52 +86,118 @@ public static class Bursts
         Drops(count: 20, spread: 150, size: 0.95f, Palette(0xC65CFF, 0xE08CFF, 0xA34DFF)),
         new()
         {
-            Sprite = Specks.Splat, Colors = Palette(0xCF6BFF), Burst = 1, Life = 0.4f, Size = 3.8f, SizeOverLife = Pop,
-            Spin = 20, Nearer = InFront,
+            Sprite = Specks.Splat,
+            Colors = Palette(0xCF6BFF),
+            Burst = 1,
+            Life = 0.4f,
+            Size = 3.8f,
+            SizeOverLife = Pop,
+            Spin = 20,
+            Nearer = InFront,
         });
 
     private static ParticleStyle Flash(float size, float seconds) => new()
     {
-        Sprite = Specks.Pow, Burst = 1, Life = seconds, Size = size, SizeOverLife = [0.65f, 1, 0.9f, 0.25f], Spin = 30,
+        Sprite = Specks.Pow,
+        Burst = 1,
+        Life = seconds,
+        Size = size,
+        SizeOverLife = [0.65f, 1, 0.9f, 0.25f],
+        Spin = 30,
         Nearer = InFront,
     };
 
     private static ParticleStyle Shockwave(float size, Color color) => new()
     {
-        Sprite = Specks.Ring, Colors = [color], Burst = 1, Life = 0.26f, Size = size,
-        SizeOverLife = [0.25f, 0.68f, 0.9f, 1], TintOverLife = FadeOut, Nearer = InFront,
+        Sprite = Specks.Ring,
+        Colors = [color],
+        Burst = 1,
+        Life = 0.26f,
+        Size = size,
+        SizeOverLife = [0.25f, 0.68f, 0.9f, 1],
+        TintOverLife = FadeOut,
+        Nearer = InFront,
     };
 
     private static ParticleStyle Streaks(int count, float speed, Color color) => new()
     {
-        Sprite = Specks.Streak, Colors = [color], Burst = count, Fans = true, Life = (0.18f, 0.28f), Size = (0.14f, 0.22f),
-        Tallness = 5, SizeOverLife = Pop, Speed = (speed * 0.7f, speed), Drag = 5, PointsAhead = true, Nearer = InFront,
+        Sprite = Specks.Streak,
+        Colors = [color],
+        Burst = count,
+        Fans = true,
+        Life = (0.18f, 0.28f),
+        Size = (0.14f, 0.22f),
+        Tallness = 5,
+        SizeOverLife = Pop,
+        Speed = (speed * 0.7f, speed),
+        Drag = 5,
+        PointsAhead = true,
+        Nearer = InFront,
     };
 
     private static ParticleStyle Cloud(int count, float size, float speed, float seconds, Color[] colors) => new()
     {
-        Sprite = Specks.Puff, Colors = colors, Burst = count, Fans = true, Life = (seconds * 0.7f, seconds),
-        Size = (size * 0.7f, size), SizeOverLife = Pop, Speed = (speed * 0.55f, speed), Drag = 6, Gravity = -5,
-        Spin = (20, 90), Nearer = InFront,
+        Sprite = Specks.Puff,
+        Colors = colors,
+        Burst = count,
+        Fans = true,
+        Life = (seconds * 0.7f, seconds),
+        Size = (size * 0.7f, size),
+        SizeOverLife = Pop,
+        Speed = (speed * 0.55f, speed),
+        Drag = 6,
+        Gravity = -5,
+        Spin = (20, 90),
+        Nearer = InFront,
     };
 
     private static ParticleStyle Jet(int count, float size, float seconds, Color[] colors) => new()
     {
-        Sprite = Specks.Puff, Colors = colors, Burst = count, Direction = Vector3.Right, Spread = 24,
-        Life = (seconds * 0.6f, seconds), Size = (size * 0.6f, size), SizeOverLife = Pop, Speed = (3, 16), Drag = 6,
-        Gravity = -3, Spin = (20, 90), Nearer = InFront,
+        Sprite = Specks.Puff,
+        Colors = colors,
+        Burst = count,
+        Direction = Vector3.Right,
+        Spread = 24,
+        Life = (seconds * 0.6f, seconds),
+        Size = (size * 0.6f, size),
+        SizeOverLife = Pop,
+        Speed = (3, 16),
+        Drag = 6,
+        Gravity = -3,
+        Spin = (20, 90),
+        Nearer = InFront,
     };
 
     private static ParticleStyle Debris(Sprite sprite, int count, float size, float seconds, Color[] colors) => new()
     {
-        Sprite = sprite, Colors = colors, Burst = count, Fans = true, Spread = 70, Life = (seconds * 0.8f, seconds),
-        Size = (size / 2, size), SizeOverLife = Solid, Speed = (6, 11), Gravity = 26, Spin = (200, 600), Nearer = InFront,
+        Sprite = sprite,
+        Colors = colors,
+        Burst = count,
+        Fans = true,
+        Spread = 70,
+        Life = (seconds * 0.8f, seconds),
+        Size = (size / 2, size),
+        SizeOverLife = Solid,
+        Speed = (6, 11),
+        Gravity = 26,
+        Spin = (200, 600),
+        Nearer = InFront,
     };
 
     private static ParticleStyle Drops(int count, float spread, float size, Color[] colors) => new()
     {
-        Sprite = Specks.Drop, Colors = colors, Burst = count, Fans = true, Spread = spread, Life = (0.55f, 0.85f),
-        Size = (size / 2, size), SizeOverLife = Solid, Speed = (6, 12), Gravity = 20, Drag = 1, PointsAhead = true,
+        Sprite = Specks.Drop,
+        Colors = colors,
+        Burst = count,
+        Fans = true,
+        Spread = spread,
+        Life = (0.55f, 0.85f),
+        Size = (size / 2, size),
+        SizeOverLife = Solid,
+        Speed = (6, 12),
+        Gravity = 20,
+        Drag = 1,
+        PointsAhead = true,
         Nearer = InFront,
     };
 }

@@ -22,5 +22,6 @@ internal static class Emitters
 
     /// <summary>An effect that waits until any of its emitters is played.</summary>
     public static SceneObject Waiting(string name, params ParticleStyle[] layers) =>
-        new SceneObject(name).With(layers.Select(style => new ParticleEmitter { Style = style, PlaysOnEnable = false }));
+        new SceneObject(name)
+            .With(layers.Select(style => new ParticleEmitter { Style = style, PlaysOnEnable = false }));
 }

@@ -1,6 +1,8 @@
 namespace Content.Effects;
 
-/// <summary>The sprites of particles. Most are painted in greys, so that each effect can give them its own colours.</summary>
+/// <summary>
+/// The sprites of particles. Most are painted in greys, so that each effect can give them its own colours.
+/// </summary>
 internal static class Specks
 {
     private static readonly Color Shade = Color.Hex(0xC4C4D0);

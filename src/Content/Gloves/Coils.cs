@@ -1,6 +1,8 @@
 namespace Content.Gloves;
 
-/// <summary>The arm's spring along z, in several lengths: one mesh stretched all the way would flatten its wire.</summary>
+/// <summary>
+/// The arm's spring along z, in several lengths: one mesh stretched all the way would flatten its wire.
+/// </summary>
 internal static class Coils
 {
     private const float Shortest = 0.75f;
@@ -11,7 +13,8 @@ internal static class Coils
     private static readonly Color Steel = Color.Hex(0xE4ECF7);
 
     // Each is twice as long as the one before.
-    private static readonly Mesh[] Meshes = [.. new[] { 4, 6, 8, 11, 14, 18 }.Select((turns, i) => Coil(turns, LengthOf(i)))];
+    private static readonly Mesh[] Meshes =
+        [.. new[] { 4, 6, 8, 11, 14, 18 }.Select((turns, i) => Coil(turns, LengthOf(i)))];
 
     public static (Mesh Mesh, float Length) Nearest(float length)
     {
@@ -23,7 +26,8 @@ internal static class Coils
 
     private static Mesh Coil(int turns, float length) => Model.Of(m => m
         .Tube(
-            Outlines.Curve(turns * StepsPerTurn, t => new Vector3(Vector2.Heading(360 * turns * t) * Radius, t * length)),
+            Outlines.Curve(turns * StepsPerTurn,
+                t => new Vector3(Vector2.Heading(360 * turns * t) * Radius, t * length)),
             WireRadius, Steel, endRadius: WireRadius * (1 + length / 14), sides: 6)
         .Shaded(0.4f));
 }

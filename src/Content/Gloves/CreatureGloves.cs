@@ -12,7 +12,8 @@ internal static class CreatureGloves
         fish.Blob(0.36f, 0.17f, 0.55f, Color.White)
             .Tinted(point => Color.Lerp(scales, Ivory, Maths.Clamp01(point.X * 5 - 0.5f))).At(z: 0.75f);
         fish.Blob(0.14f, 0.1f, 0.25f, scales).At(z: 0.3f);
-        fish.Flat([new(0.08f, 0.26f), new(0.3f, 0.16f), new(0.46f, -0.1f), new(0.2f, -0.04f), new(0, 0.06f), new(0, 0.26f)],
+        fish.Flat([new(0.08f, 0.26f), new(0.3f, 0.16f), new(0.46f, -0.1f), new(0.2f, -0.04f), new(0, 0.06f),
+            new(0, 0.26f)],
             0.07f, fin).At(y: 0.08f).Paired();
         fish.Flat([new(-0.2f, 0.38f), new(-0.47f, 0.38f), new(-0.43f, 0.53f), new(-0.57f, 0.6f), new(-0.48f, 0.72f),
             new(-0.57f, 0.83f), new(-0.25f, 1.05f)], 0.06f, fin);
@@ -50,7 +51,8 @@ internal static class CreatureGloves
         m.Blob(0.27f, 0.16f, 0.42f, hide).Turned(x: -10).At(0, 0.09f, 0.42f);
         m.Blob(0.23f, 0.1f, 0.42f, belly).Turned(x: 18).At(0, -0.22f, 0.32f);
         m.Blob(0.17f, 0.12f, 0.3f, flame).At(0, -0.1f, 0.3f);
-        m.Cone(0.045f, 0.15f, Ivory, sides: 8).Turned(x: 180).At(0.22f, -0.03f, 0.38f).InRow(3, -0.035f, 0.015f, 0.15f).Paired();
+        m.Cone(0.045f, 0.15f, Ivory, sides: 8).Turned(x: 180).At(0.22f, -0.03f, 0.38f).InRow(3, -0.035f, 0.015f, 0.15f)
+            .Paired();
         m.Blob(0.075f, 0.07f, 0.085f, hide.Lighter(0.15f)).At(0.11f, 0.25f, 0.68f).Paired();
         m.Ball(0.04f, Ink, sides: 8).At(0.12f, 0.285f, 0.71f).Paired();
         m.Eye(0.135f).Turned(x: 18, y: 105).At(0.19f, 0.33f, 0.17f).Paired();
@@ -71,9 +73,12 @@ internal static class CreatureGloves
         {
             plant.Capsule(0.23f, 1.1f, green.Darker(0.25f));
             plant.Capsule(0.1f, 1.02f, green).At(z: 0.18f).InCircle(9);
-            plant.Tube(Outlines.Bend(new(0.15f, -0.12f, 0), new(0.54f, -0.16f, 0), new(0.49f, 0.28f, 0)), 0.13f, green, sides: 12);
-            plant.Tube(Outlines.Bend(new(-0.15f, -0.2f, 0), new(-0.54f, -0.24f, 0), new(-0.49f, 0.12f, 0)), 0.13f, green, sides: 12);
-            plant.Cone(0.022f, 0.15f, Ivory, sides: 5).Turned(x: 90).At(0, -0.22f, 0.33f).InRow(3, y: 0.27f).InCircle(9);
+            plant.Tube(Outlines.Bend(new(0.15f, -0.12f, 0), new(0.54f, -0.16f, 0), new(0.49f, 0.28f, 0)), 0.13f, green,
+                sides: 12);
+            plant.Tube(Outlines.Bend(new(-0.15f, -0.2f, 0), new(-0.54f, -0.24f, 0), new(-0.49f, 0.12f, 0)), 0.13f,
+                green, sides: 12);
+            plant.Cone(0.022f, 0.15f, Ivory, sides: 5).Turned(x: 90).At(0, -0.22f, 0.33f).InRow(3, y: 0.27f)
+                .InCircle(9);
             plant.Cone(0.022f, 0.14f, Ivory, sides: 5).Turned(x: 70).At(z: 0.17f).InCircle(4).At(0.49f, 0.2f, 0);
             plant.Cone(0.022f, 0.14f, Ivory, sides: 5).Turned(x: 70).At(z: 0.17f).InCircle(4).At(-0.49f, 0.04f, 0);
         }).Turned(x: 82).At(0, 0.04f, 0.22f);

@@ -41,7 +41,8 @@ internal static class HandGloves
 
     public static Mesh RobotFist { get; } = Model.Of(m =>
     {
-        var (steel, blue, dark, glow) = (Color.Hex(0xD3DDEB), Color.Hex(0x2E7BFF), Color.Hex(0x38415C), Color.Hex(0x6BFFF2));
+        var (steel, blue, dark, glow) =
+            (Color.Hex(0xD3DDEB), Color.Hex(0x2E7BFF), Color.Hex(0x38415C), Color.Hex(0x6BFFF2));
         m.Cuff(dark, Gold);
         m.Box(0.82f, 0.46f, 0.62f, blue, rounding: 0.09f).At(z: -0.05f).Shaded();
         m.Cylinder(0.13f, 0.86f, dark).Turned(z: 90).At(0, 0.12f, 0.28f);
@@ -65,8 +66,10 @@ internal static class HandGloves
         m.Blob(0.42f, 0.3f, 0.36f, shell).At(z: -0.08f).Shaded();
         m.Group(jaws =>
         {
-            jaws.Tube(Outlines.Bend(new(0.14f, 0, -0.05f), new(0.62f, 0, 0.5f), new(0.05f, 0, 0.9f), 10), 0.28f, shell, 0.04f, 16);
-            jaws.Tube(Outlines.Bend(new(-0.2f, 0, 0), new(-0.62f, 0, 0.42f), new(-0.17f, 0, 0.78f), 10), 0.2f, shell, 0.035f, 16);
+            jaws.Tube(Outlines.Bend(new(0.14f, 0, -0.05f), new(0.62f, 0, 0.5f), new(0.05f, 0, 0.9f), 10), 0.28f, shell,
+                0.04f, 16);
+            jaws.Tube(Outlines.Bend(new(-0.2f, 0, 0), new(-0.62f, 0, 0.42f), new(-0.17f, 0, 0.78f), 10), 0.2f, shell,
+                0.035f, 16);
             jaws.Cone(0.06f, 0.16f, Ivory).Turned(z: 90).At(0.12f, 0.03f, 0.36f).InRow(3, x: 0.005f, z: 0.13f);
             jaws.Cone(0.05f, 0.14f, Ivory).Turned(z: -90).At(-0.2f, 0.03f, 0.38f).InRow(2, x: -0.005f, z: 0.13f);
         }).Turned(x: -14);

@@ -18,14 +18,16 @@ internal static class Sculpting
             model.Ball(1, color, sides: MathF.Max(x, MathF.Max(y, z)) > 0.2f ? Round : 12).Scaled(x, y, z);
 
         /// <summary>A ring round the z axis.</summary>
-        public Piece Band(float radius, float thickness, Color color) => model.Ring(radius, thickness, color, Round).Turned(x: 90);
+        public Piece Band(float radius, float thickness, Color color) =>
+            model.Ring(radius, thickness, color, Round).Turned(x: 90);
 
         /// <summary>A cylinder along the z axis, narrower or wider at the front if it has a radius for that.</summary>
         public Piece Barrel(float radius, float length, Color color, float? frontRadius = null) =>
             model.Cone(radius, length, color, frontRadius ?? radius, Round).Turned(x: 90);
 
         /// <summary>An outline that lies flat, its y along z.</summary>
-        public Piece Flat(Vector2[] outline, float thickness, Color color) => model.Slab(outline, thickness, color).Turned(x: 90);
+        public Piece Flat(Vector2[] outline, float thickness, Color color) =>
+            model.Slab(outline, thickness, color).Turned(x: 90);
 
         /// <summary>A horn, claw or tooth that bends from its root to a point.</summary>
         public Piece Horn(Vector3 root, Vector3 pull, Vector3 tip, float radius, Color color) =>

@@ -37,7 +37,9 @@ public sealed class SpringArm : Component
         StartRoutine(Follow());
     }
 
-    /// <summary>The moving end is driven by a routine, so posing any earlier in the frame would lag behind it.</summary>
+    /// <summary>
+    /// The moving end is driven by a routine, so posing any earlier in the frame would lag behind it.
+    /// </summary>
     private IEnumerator<Wait> Follow()
     {
         while (true)

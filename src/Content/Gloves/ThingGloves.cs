@@ -28,8 +28,10 @@ internal static class ThingGloves
         m.Barrel(0.07f, 0.75f, wafer, frontRadius: 0.33f).At(z: -0.32f);
         foreach (var twist in (float[])[-110, 110])
         {
-            var ridge = Outlines.Curve(8, t => new Vector3(Vector2.Heading(twist * t) * float.Lerp(0.07f, 0.33f, t), t * 0.75f));
-            m.Tube(ridge, 0.014f, wafer.Darker(0.25f), sides: 5).Turned(x: -90).InCircle(7).Turned(x: 90).At(z: -0.695f);
+            var ridge = Outlines.Curve(8,
+                t => new Vector3(Vector2.Heading(twist * t) * float.Lerp(0.07f, 0.33f, t), t * 0.75f));
+            m.Tube(ridge, 0.014f, wafer.Darker(0.25f), sides: 5).Turned(x: -90).InCircle(7).Turned(x: 90)
+                .At(z: -0.695f);
         }
 
         m.Include(Scoop(berry)).Turned(x: 90).At(z: 0.14f);
@@ -49,12 +51,14 @@ internal static class ThingGloves
             pan.Lathe([new(0, -0.08f), new(0.44f, -0.08f), new(0.55f, 0.1f)], enamel, 28);
             pan.Lathe([new(0.53f, 0.1f), new(0.43f, -0.03f), new(0, -0.03f)], iron, 28);
             pan.Ring(0.54f, 0.06f, Color.Hex(0xDCE3EE), 28).At(y: 0.1f);
-            pan.Flat(Outlines.Curve(27, t => Vector2.Heading(t * 347) * (0.27f + 0.03f * float.SinPi(t * 9.64f))), 0.05f, Color.White)
+            pan.Flat(Outlines.Curve(27, t => Vector2.Heading(t * 347) * (0.27f + 0.03f * float.SinPi(t * 9.64f))),
+                0.05f, Color.White)
                 .At(-0.1f, 0, 0.04f);
             pan.Blob(0.12f, 0.09f, 0.12f, Color.Hex(0xFFB81A)).At(-0.11f, 0.03f, 0.06f);
             foreach (var (x, color) in ((float, int)[])[(0.24f, 0xD9453D), (0.285f, 0xFFC9B0), (0.33f, 0xD9453D)])
             {
-                var rasher = Outlines.Curve(12, t => new Vector3(x + 0.02f * float.SinPi(t * 5), 0.01f, t * 0.5f - 0.28f));
+                var rasher =
+                    Outlines.Curve(12, t => new Vector3(x + 0.02f * float.SinPi(t * 5), 0.01f, t * 0.5f - 0.28f));
                 pan.Tube(rasher, 0.03f, Color.Hex(color), sides: 6);
             }
         }).At(z: 0.5f).Turned(x: -20).At(0, -0.06f, -0.2f);
@@ -69,12 +73,14 @@ internal static class ThingGloves
         m.Band(0.22f, 0.07f, red).At(z: -0.34f);
         m.Horn(new(0, -0.48f, 0.14f), new(0, -0.6f, 0.2f), new(0, -0.8f, 0.02f), 0.12f, Color.Hex(0xFFA81F))
             .InCircle(6).Turned(x: 90);
-        m.Slab([new(0.28f, 0.15f), new(0.58f, -0.2f), new(0.6f, -0.55f), new(0.42f, -0.34f), new(0.2f, -0.3f)], 0.07f, red)
+        m.Slab([new(0.28f, 0.15f), new(0.58f, -0.2f), new(0.6f, -0.55f), new(0.42f, -0.34f), new(0.2f, -0.3f)], 0.07f,
+            red)
             .InCircle(4).Turned(y: 45).Turned(x: 90);
         m.Ring(0.13f, 0.06f, Gold, Round).At(0, 0.335f, 0.14f);
         m.Blob(0.125f, 0.06f, 0.125f, glass).At(0, 0.34f, 0.14f);
 
-        static Vector2 Hull(float t) => new(0.34f * MathF.Pow(MathF.Abs(float.SinPi(0.18f + 0.82f * t)), 0.75f), t * 1.25f - 0.36f);
+        static Vector2 Hull(float t) =>
+            new(0.34f * MathF.Pow(MathF.Abs(float.SinPi(0.18f + 0.82f * t)), 0.75f), t * 1.25f - 0.36f);
     });
 
     private static Mesh Scoop(Color flavour) => Model.Of(m =>

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Plays the first of its states whose bools are set, or else its own clip, and blends at every change.</summary>
+/// <summary>
+/// Plays the first of its states whose bools are set, or else its own clip, and blends at every change.
+/// </summary>
 public sealed class Animator : ClipDriver
 {
     private readonly HashSet<string> setBools = [];

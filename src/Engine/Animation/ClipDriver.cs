@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Poses the bones at and below its object from one clip at a time, in game time, while it is enabled.</summary>
+/// <summary>
+/// Poses the bones at and below its object from one clip at a time, in game time, while it is enabled.
+/// </summary>
 public abstract class ClipDriver : Component
 {
     private static readonly Roster<ClipDriver> Running = new();

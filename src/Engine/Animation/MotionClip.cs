@@ -35,7 +35,9 @@ public sealed class MotionClip(float seconds, bool loops = true) : Asset
     /// <summary>Keys of factors on the bone's scale.</summary>
     public MotionClip Scale(string bone, params MotionKey[] keys) => Add(bone, PoseChannels.Scale, Through(keys));
 
-    /// <summary>Swings to these angles and to their opposites, starting <paramref name="phase"/> of a swing in.</summary>
+    /// <summary>
+    /// Swings to these angles and to their opposites, starting <paramref name="phase"/> of a swing in.
+    /// </summary>
     public MotionClip Sway(string bone, float x = 0, float y = 0, float z = 0, int times = 1, float phase = 0) =>
         Add(bone, PoseChannels.Rotation, Wave(new Vector3(x, y, z), times, phase));
 
@@ -50,7 +52,8 @@ public sealed class MotionClip(float seconds, bool loops = true) : Asset
         {
             if (player.GetInParents<T>() is { } listener)
                 call(listener);
-        }));
+        }
+        ));
         return this;
     }
 

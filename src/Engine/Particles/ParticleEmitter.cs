@@ -24,7 +24,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>How many of its own particles are alive.</summary>
     public int Count => particles.Count;
 
-    /// <summary>Starts from the beginning. The first particles are born later in the frame, wherever it is by then.</summary>
+    /// <summary>
+    /// Starts from the beginning. The first particles are born later in the frame, wherever it is by then.
+    /// </summary>
     public void Play()
     {
         foreach (var emitter in Object.GetAllInChildren<ParticleEmitter>())

@@ -68,6 +68,8 @@ public sealed class ParticleStyle : Asset
     /// <summary>Factors on the colour, evenly spaced from birth to death.</summary>
     public Color[] TintOverLife { get; init; } = [Color.White];
 
-    /// <summary>Draws them this much nearer along the line of sight, so that what they came from does not hide them.</summary>
+    /// <summary>
+    /// Draws them this much nearer along the line of sight, so that what they came from does not hide them.
+    /// </summary>
     public float Nearer { get; init; }
 }

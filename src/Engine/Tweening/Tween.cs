@@ -29,7 +29,8 @@ public abstract class Tween
 
     private float Delta => countsRealTime ? Clock.RealDelta : Clock.Delta;
 
-    public static ValueTween<float> Of(Destroyable target, Func<float> get, Action<float> set, float to, float seconds) =>
+    public static ValueTween<float> Of(Destroyable target, Func<float> get, Action<float> set, float to,
+        float seconds) =>
         new(target, get, set, to, seconds, float.Lerp);
 
     public static ValueTween<Vector2> Of(
@@ -40,7 +41,8 @@ public abstract class Tween
         Destroyable target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(target, get, set, to, seconds, Vector3.Lerp);
 
-    public static ValueTween<Color> Of(Destroyable target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
+    public static ValueTween<Color> Of(Destroyable target, Func<Color> get, Action<Color> set, Color to,
+        float seconds) =>
         new(target, get, set, to, seconds, Color.Lerp);
 
     /// <summary>Turns by the shortest way.</summary>
@@ -111,7 +113,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Stops where it is, or else jumps to the end and calls back. An endless tween has no end to jump to.</summary>
+    /// <summary>
+    /// Stops where it is, or else jumps to the end and calls back. An endless tween has no end to jump to.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete && IsAlive && !isEndless)

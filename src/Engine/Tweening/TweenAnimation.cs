@@ -1,6 +1,8 @@
 namespace Engine.Tweening;
 
-/// <summary>Moves, turns and scales its object away from its authored pose and back, for as long as it is let.</summary>
+/// <summary>
+/// Moves, turns and scales its object away from its authored pose and back, for as long as it is let.
+/// </summary>
 public sealed class TweenAnimation : Component
 {
     [Authored] public Vector3 Move { get; set; }

@@ -72,8 +72,10 @@ public class GloveTests
                 .With(new Camera { FieldOfView = 17, Target = view, Background = Color.Clear })));
         glove.properties.prefabs.Copy(stand.Transform).GetInChildren<HandTrigger>()!.Enabled = false;
 
-        var centre = new Vector2(index % Columns + 0.5f, -(index / Columns + 0.5f)) * new Vector2(CellWidth, CellHeight);
-        return Panels.Card(Palette.Cream, CellWidth - 8, CellHeight - 8).Anchored(Anchor.TopLeft, centre.X, centre.Y).Holding(
+        var centre =
+            new Vector2(index % Columns + 0.5f, -(index / Columns + 0.5f)) * new Vector2(CellWidth, CellHeight);
+        return Panels.Card(Palette.Cream, CellWidth - 8, CellHeight - 8).Anchored(Anchor.TopLeft, centre.X, centre.Y)
+            .Holding(
             Panels.Icon(glove.properties.avtar2D, size: 140).Named("Icon").At(y: 155),
             SceneObject.ForUI("View").Sized(CellWidth, ViewHeight).At(y: -55).With(new RawImage { Texture = view }),
             Labels.Bold($"{glove.nameGlove} ({glove.shopProperties.CountADS})", size: 28).At(y: -200));

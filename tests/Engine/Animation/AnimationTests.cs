@@ -36,7 +36,7 @@ public class AnimationTests
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 1)]
-    public void A_played_clip_raises_its_event_once_a_lap_until_it_is_stopped(bool loops, int laps) => Launch.Bare(game =>
+    public void A_clip_raises_its_event_once_a_lap_until_it_is_stopped(bool loops, int laps) => Launch.Bare(game =>
     {
         var calls = 0;
         var clip = new MotionClip(1, loops).Bob("Head", x: 1).Calling<ClipPlayer>(at: 1, _ => calls++);
@@ -60,7 +60,8 @@ public class AnimationTests
         var head = figure.Transform.Children[0];
         var aim = figure.Add(new AimConstraint { Bone = head, Target = Scenes.Create("Target").At(9, 2).Transform });
 
-        foreach (var (weight, limit, yaw) in new[] { (1, 120, 90), (0.5f, 120, 45), (1, 60, 60), (0, 60, 0), (1, 30, 30) })
+        foreach (var (weight, limit, yaw) in new[] { (1, 120, 90), (0.5f, 120, 45), (1, 60, 60), (0, 60, 0),
+            (1, 30, 30) })
         {
             (aim.Weight, aim.MaxAngle) = (weight, limit);
             game.Step(10);

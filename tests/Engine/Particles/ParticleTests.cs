@@ -28,7 +28,7 @@ public class ParticleTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, -0.1090f)]
-    public void A_particle_leaves_from_where_its_emitter_was_put_and_falls(float drag, float height) => Launch.Bare(game =>
+    public void A_particle_falls_from_where_its_emitter_was_put(float drag, float height) => Launch.Bare(game =>
     {
         Scenes.Create("Camera").At(z: -10).Add<Camera>();
         var style = new ParticleStyle { Burst = 1, Life = 2, Spread = 0, Speed = 5, Gravity = 8, Drag = drag };

@@ -50,7 +50,8 @@ public class TweenTests
         }
 
         Tween.Pause(Scenes.Create("Faulty"), 1).OnUpdate(() => throw new InvalidOperationException("Oops"));
-        var (killed, hurried, doomed, hidden) = (Rising("killed"), Rising("hurried"), Rising("doomed"), Rising("hidden"));
+        var (killed, hurried, doomed, hidden) =
+            (Rising("killed"), Rising("hurried"), Rising("doomed"), Rising("hidden"));
         game.Wait(0.5);
         killed.KillTweens();
         hurried.KillTweens(complete: true);
@@ -108,7 +109,7 @@ public class TweenTests
     });
 
     [Fact]
-    public void Every_ease_runs_from_nothing_to_all_and_only_back_overshoots() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    public void Eases_run_from_0_to_1_and_only_back_overshoots() => Assert.All(Enum.GetValues<Ease>(), ease =>
     {
         Assert.Equal(0, ease.At(0), 0.0001f);
         Assert.Equal(1, ease.At(1));
