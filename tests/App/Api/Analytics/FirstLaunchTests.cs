@@ -72,10 +72,13 @@ public class FirstLaunchTests
             .Where(call => !Regex.IsMatch(call, @"^event \w+_1\b"))
             .Select(call => Regex.Replace(call, @"=(\d+)", "=\"$1\""));
         Assert.Equal(byteBrew, game.ServiceCalls.To("bytebrew"));
-        Assert.Equal(["production", "t0k3n", "w1n", "attribution"], game.ServiceCalls
-            .Where(call => call.Service == "adjust")
-            .Select(call => call.Name)
-            .OrderBy(name => consentDelay < 30 && name == "attribution"));
+
+        // Adjust is asked for the attribution as soon as it has started and received what was held for it.
+        Assert.Equal(
+            consentDelay > 90
+                ? ["production", "t0k3n", "w1n", "attribution"]
+                : ["production", "attribution", "t0k3n", "w1n"],
+            game.ServiceCalls.Where(call => call.Service == "adjust").Select(call => call.Name));
 
         // Frames of a binary fraction of a second add up to the moment exactly.
         void PassTo(double uptime)
