@@ -1,9 +1,10 @@
 using Content.UI;
 using Services.Ads;
+using ZAV;
 
 namespace Content.Ads;
 
-/// <summary>What the local mediation's ads and its debugger look like. Every ad says plainly that it is a test.</summary>
+/// <summary>What the local mediation's ads and its debugger look like. Every ad says that it is a test.</summary>
 internal sealed class TestAdLooks : IAdLooks
 {
     // Above every canvas of the game.
@@ -18,13 +19,13 @@ internal sealed class TestAdLooks : IAdLooks
         var advert = Advert.All[(int)kind % Advert.All.Length];
         var card = Panels.Panel(900, 1180, Palette.Yellow).At(y: -10).Holding(
             Panels.Ribbon("TEST AD", width: 560).Anchored(Anchor.Top, y: -2),
-            Panels.Card(advert.Colours, 740, 520).At(y: 190).With(new Clipper()).Holding(Showpiece(advert, 300)),
+            Panels.Card(advert.Colours, 740, 520).At(y: 190).Holding(Showpiece(advert, 270)),
             Labels.Title(advert.Name, size: 96).Sized(760, 130).At(y: -160),
             Labels.Body(advert.Slogan, size: 48).Sized(760, 70).At(y: -262),
             Buttons.Wide("LEARN MORE", Palette.Green, height: 150).At(y: -405).Giving(out Button action),
             Labels.Body("It is only a test: nothing opens.", size: 32).At(y: -510).Inactive().Giving(out var reply));
 
-        var canvas = Panels.Canvas($"{kind} ad", FullScreenOrder).Holding(
+        var canvas = Panels.Canvas($"{kind} ad", FullScreenOrder).With(new MatchWidthOrHeight()).Holding(
             Panels.Backdrop(Palette.Night),
             Labels.Bold("", size: 60).Sized(640, 80).At(y: 820).Giving(out Text status),
             Widgets.ProgressBar(Palette.Yellow, out var progress, width: 600, height: 48).At(y: 745),
@@ -44,7 +45,7 @@ internal sealed class TestAdLooks : IAdLooks
 
     public AdView View(AdKind kind)
     {
-        SceneObject[] pictures = [.. Advert.All.Select(kind == AdKind.Banner ? Strip : (Func<Advert, SceneObject>)Tile)];
+        SceneObject[] pictures = [.. Advert.All.Select(advert => kind == AdKind.Banner ? Strip(advert) : Tile(advert))];
         var content = SceneObject.ForUI("Content").With(new Clipper()).Holding(pictures);
         var tag = Widgets.Tag("TEST AD", Palette.Yellow, width: 200);
         var open = Buttons.Small("OPEN", Palette.Green, width: 200);
@@ -55,12 +56,14 @@ internal sealed class TestAdLooks : IAdLooks
 
         var card = SceneObject.ForUI("Card").Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomLeft)
             .With(new Image { Color = Palette.Ink }, new Button()).Holding(content);
-        return SceneObject.ForUI($"{kind} view").With(new Canvas { SortingOrder = ViewOrder }).Holding(card).Add(new AdView
+        var canvas = SceneObject.ForUI($"{kind} view").With(new Canvas { SortingOrder = ViewOrder }).Holding(card);
+        return canvas.Add(new AdView
         {
             kind = kind,
             card = card.Get<Button>()!,
             backdrop = card.Get<Image>()!,
             content = content.RectTransform,
+            contentSize = content.RectTransform.SizeDelta,
             pictures = pictures,
             openButton = open.Get<Button>()!,
         });

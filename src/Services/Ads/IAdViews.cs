@@ -1,6 +1,6 @@
 namespace Services.Ads;
 
-/// <summary>Ads that cover a part of the screen. A view loads an ad when it is created, and starts out hidden.</summary>
+/// <summary>Ads that cover a part of the screen. A view loads an ad on creation, and starts hidden.</summary>
 public interface IAdViews : IAdReports
 {
     /// <summary>A click has opened the ad over the whole screen.</summary>

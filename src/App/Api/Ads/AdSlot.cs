@@ -1,6 +1,6 @@
 namespace ZAV.Api.Ads;
 
-/// <summary>What the slots of every network share: requests that back off and wait for the network, and a log.</summary>
+/// <summary>What all slots share: requests that back off and wait for the network, and a log.</summary>
 public abstract class AdSlot : IAd
 {
     private const int MostDoublings = 6;

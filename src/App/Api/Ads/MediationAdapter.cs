@@ -37,7 +37,7 @@ public abstract class MediationAdapter<T> : SingletonBehaviourDontDestroy<T>, IM
     public static event Action? onAOALoaded;
     public static event Action<Mediation>? onAOADisplayed;
 
-    /// <summary>An app-open ad, a banner or an MREC failed to load. The other formats have events of their own.</summary>
+    /// <summary>An app-open ad, a banner or an MREC failed to load. Other formats have their own events.</summary>
     public static event Action<AdSlotFormat, string>? onAdFailedToLoad;
 
     /// <summary>Takes the format, the error and the name of the ad's network.</summary>
@@ -59,7 +59,7 @@ public abstract class MediationAdapter<T> : SingletonBehaviourDontDestroy<T>, IM
 
     protected override void OnAwake() { }
 
-    /// <summary>Acts on a slot now, or right after the SDK's start if that is still to come and brings the slot.</summary>
+    /// <summary>Acts on a slot now, or holds the call while the SDK's start may still bring the slot.</summary>
     protected void WithSlot<TSlot>(Func<TSlot?> slot, Action<TSlot> call) where TSlot : AdSlot
     {
         if (slot() is { } existing)
@@ -98,7 +98,8 @@ public abstract class MediationAdapter<T> : SingletonBehaviourDontDestroy<T>, IM
 
     protected virtual void OnBannerChanged(float height) => onBannerChanged?.Invoke(Network, height);
 
-    protected void OnBannerNewRequest(bool closeAd, string? placement) => onBannerNewRequest?.Invoke(Network, placement);
+    protected void OnBannerNewRequest(bool closeAd, string? placement) =>
+        onBannerNewRequest?.Invoke(Network, placement);
 
     protected void OnBannerDisplayCallback() => onBannerDisplayed?.Invoke(Network);
 

@@ -5,12 +5,13 @@ public sealed class AdView : Component
 {
     [Authored] public AdKind kind;
 
-    /// <summary>The whole ad, which takes its own clicks. It hangs from the bottom left of an unscaled canvas.</summary>
+    /// <summary>The whole ad, which takes its own clicks. It is anchored bottom left on an unscaled canvas.</summary>
     [Authored] public Button card = null!;
     [Authored] public Image backdrop = null!;
 
-    /// <summary>Made at one size, and scaled to fit the card.</summary>
+    /// <summary>Laid out for <see cref="contentSize"/>, then scaled and stretched to fill the card.</summary>
     [Authored] public RectTransform content = null!;
+    [Authored] public Vector2 contentSize;
     [Authored] public SceneObject[] pictures = [];
 
     /// <summary>Expands the ad over the whole screen.</summary>
@@ -39,8 +40,8 @@ public sealed class AdView : Component
         {
             card.Object.RectTransform.AnchoredPosition = value.Min;
             card.Object.RectTransform.SizeDelta = value.Size;
-            var fit = value.Size / content.Size;
-            content.LocalScale = new Vector3(MathF.Min(fit.X, fit.Y));
+            var scale = MathF.Min(value.Width / contentSize.X, value.Height / contentSize.Y);
+            (content.LocalScale, content.SizeDelta) = (new Vector3(scale), value.Size / scale);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Services.Ads;
 
-/// <summary>An ad that fills the screen until the player closes it. A rewarded one first counts down to its reward.</summary>
+/// <summary>An ad that fills the screen until it is closed. A rewarded one counts down to its reward.</summary>
 public sealed class FullScreenAd : Component
 {
     public const float SecondsUntilClosable = 1;

@@ -1,6 +1,6 @@
 namespace Services.Ads;
 
-/// <summary>Stands in for the ad mediation. Its test ads are drawn by the engine, and nothing leaves the machine.</summary>
+/// <summary>Stands in for the ad mediation. The engine draws its test ads, and nothing leaves the machine.</summary>
 public sealed class LocalAdSdk : IAdSdk
 {
     private const float BaselineDpi = 160;

@@ -1,6 +1,6 @@
 namespace Services.Ads;
 
-/// <summary>The local ads of a format that covers a part of the screen. Each ad earns once, when it is first seen.</summary>
+/// <summary>The local banners or MRECs. Each ad earns once, when it is first seen.</summary>
 internal abstract class LocalAdViews(LocalAdSdk sdk, AdKind kind) : LocalAds(sdk, kind), IAdViews
 {
     private readonly Dictionary<string, AdView> views = [];

@@ -66,11 +66,16 @@ public class AdWidgetTests
     [Fact]
     public void A_native_view_is_spawned_once_inactive_and_shows_only_its_placeholder() => Launch.Bare(game =>
     {
-        var template = Panels.Group("View")
-            .Holding(Panels.Picture("Main").Giving(out Image main), Panels.Group("Loading").Inactive().Giving(out var wait))
+        var wait = Panels.Group("Loading").Inactive();
+        var template = Panels.Group("View").Holding(Panels.Picture("Main").Giving(out Image main), wait)
             .Add(new NativeAdView_UI { autoListener = true, mainImage = main, loadingObj = wait });
         var list = Panels.Canvas("UI").Holding(Panels.Group("First"));
-        list.Add(new NativeAdAutoSpawn { nativeAdPrefab = template, container = list.Transform, trackingScreenName = "win" });
+        list.Add(new NativeAdAutoSpawn
+        {
+            nativeAdPrefab = template,
+            container = list.Transform,
+            trackingScreenName = "win",
+        });
         Scenes.Add(list).SetActive(false);
         list.SetActive(true);
 

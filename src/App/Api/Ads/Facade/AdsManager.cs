@@ -108,7 +108,7 @@ public sealed partial class AdsManager : SingletonBehaviourDontDestroy<AdsManage
         Log.Info("[Ads] Init Max completed");
     }
 
-    /// <summary>A format that one platform serves alone requests by itself. For a shared one, the facade decides.</summary>
+    /// <summary>A format that one platform serves alone requests by itself. A shared one is handed back.</summary>
     private void SetAutoRequest()
     {
         if (!Settings.UseBannerAd)

@@ -30,7 +30,7 @@ public class NativeAdViewBase : Component, INativeAdView
 
     protected virtual void SetDefaultTexture() => ShowLoading(true);
 
-    /// <summary>The placeholder of a view that has no default picture: a clear graphic, and the loading indicator.</summary>
+    /// <summary>The placeholder without a default picture: a clear graphic, and the loading indicator.</summary>
     protected void ShowLoadingInPlaceOf(Graphic? picture)
     {
         if (picture.Exists())

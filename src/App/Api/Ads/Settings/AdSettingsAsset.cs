@@ -1,6 +1,6 @@
 namespace ZAV.Api.Ads;
 
-/// <summary>What the ads settings assets share. They are used as loaded, and what is written lasts the process.</summary>
+/// <summary>What the ads settings assets share. They are used as loaded, and changes are never saved.</summary>
 public abstract class AdSettingsAsset : SettingsAsset
 {
     protected const uint DefaultMRecPaddingDp = 60;

@@ -1,6 +1,6 @@
 namespace ZAV;
 
-/// <summary>The base of the widgets that only testers see. Outside cheat mode it removes its object as it starts.</summary>
+/// <summary>The base of the testers' widgets. Outside cheat mode it removes its object as it starts.</summary>
 public class Debuger : Component
 {
     protected sealed override void OnStart()

@@ -3,7 +3,7 @@ using Services.Ads;
 
 namespace ZAV.Api.Ads;
 
-/// <summary>The MAX banner slot. A banner shows itself when it has loaded, and reports the height that it takes.</summary>
+/// <summary>The MAX banner slot. A banner shows itself when it has loaded, and reports its height.</summary>
 public sealed class BannerMax : MaxViewSlot
 {
     private const int PhoneHeightDp = 50;

@@ -3,7 +3,7 @@ using Services.Ads;
 
 namespace ZAV.Api.Ads;
 
-/// <summary>One ad unit on the MAX SDK. It takes the SDK's callbacks to the main thread and reports from there.</summary>
+/// <summary>One ad unit on the MAX SDK. It handles the SDK's callbacks on the main thread.</summary>
 public abstract class MaxSlotBase(string adSlotID, bool enableLog) : AdSlot(adSlotID, enableLog)
 {
     private const string sponsor = "Max";
@@ -14,7 +14,7 @@ public abstract class MaxSlotBase(string adSlotID, bool enableLog) : AdSlot(adSl
 
     protected static IAdSdk Sdk => ServiceDirectory.Get<IAdSdk>();
 
-    /// <summary>Safe on any thread: posts the handling of an SDK callback, which ignores those of other units.</summary>
+    /// <summary>Safe on any thread: posts the handling of an SDK callback, if it is for this unit.</summary>
     protected void Handle(string unitId, Action handling) => Excutor.Schedule(() =>
     {
         if (unitId == adSlotId)
