@@ -74,7 +74,7 @@ public class FullScreenAdTests
         game.LoadAds();
         calls.Clear();
         Show();
-        File.WriteAllText(game.DataFile("services.json"), """{ "network": false }""");
+        game.SetNetwork(isReachable: false);
         game.WatchAd();
         game.Wait(5);
         Assert.Equal(["reward", "close"], calls);
@@ -108,6 +108,31 @@ public class FullScreenAdTests
         Assert.Equal(["worker display", "displayed", "paid Inter end_level", "clicked", "closed", "callback"], heard);
         Assert.False(Application.IsPaused || game.IsMasked);
     });
+
+    [Fact]
+    public void Analytics_hears_of_a_watched_video_and_of_a_capped_interstitial_but_not_of_a_gated_one() =>
+        Launch.Bare(game =>
+        {
+            game.StartAnalytics();
+            var ads = game.LoadAds();
+            var calls = game.CallsDuring(() =>
+            {
+                ads.ShowRewardVideo("shop", onSuccess: null);
+                game.WatchAd();
+                ads.ShowInterstitial("gated");
+                UserData.SetLevel(4);
+                ads.ShowInterstitial("capped");
+                game.Wait(0.2);
+            });
+
+            string[] expected =
+                ["ad_reward_eligible", "ad_reward_show", "ad_impression", "ad_reward_completed", "ad_inter_eligible"];
+            Assert.Equal(expected, calls.EventNames().Where(expected.Contains));
+            Assert.Contains("ad_unit_name=\"reward\"", calls.ParametersOf("ad_impression"));
+            Assert.Contains("placement=\"shop\"", calls.ParametersOf("ad_reward_completed"));
+            Assert.Contains("placement=\"capped\"", calls.ParametersOf("ad_inter_eligible"));
+            Assert.DoesNotContain("ad_inter_passed_capping_time", calls.EventNames());
+        });
 
     [Fact]
     public void Shows_asked_for_during_another_each_close_once_and_leave_its_callbacks_alone() => Launch.Bare(game =>
