@@ -5,6 +5,8 @@ namespace ZAV;
 /// <summary>The first of the app's code to run: it brings up the services that last for the whole launch.</summary>
 public sealed partial class Bootstrap : Component
 {
+    private const float RatePopupDelay = 5;
+
     [Authored] public bool preloadAds = true;
     [Authored] public bool preloadAnalytics = true;
     [Authored] public bool preloadInAppReview = true;
@@ -51,6 +53,7 @@ public sealed partial class Bootstrap : Component
         PreloadInAppUpdate();
         PreloadAds();
         PreloadAnalytics();
+        PreloadInAppReview();
     }
 
     public void PreloadRemoteConfig()
@@ -79,6 +82,12 @@ public sealed partial class Bootstrap : Component
     {
         if (preloadAnalytics)
             Tracking.Instance.Preload();
+    }
+
+    public void PreloadInAppReview()
+    {
+        if (preloadInAppReview)
+            Excutor.Schedule(static () => RatePopup.Instance.Preload(), RatePopupDelay);
     }
 
     private static void Attempt(Action requestRemoteValues)

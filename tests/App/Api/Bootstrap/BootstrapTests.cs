@@ -88,6 +88,15 @@ public class BootstrapTests
         Assert.Equal((false, false), LaunchAs(isIdAvailable: true));
     }
 
+    [Fact]
+    public void The_rating_popup_is_made_after_five_seconds_of_real_time() => Launch.Bare(game =>
+    {
+        Clock.Scale = 0;
+        Bootstrap.OnBeforeFirstScene();
+
+        Assert.InRange(game.WaitUntil(() => RatePopup.Initialized), 5, 5.2);
+    });
+
     private static LaunchOptions Remotely(string values) =>
         new() { Services = $$"""{ "remoteConfig": { {{values}} } }""" };
 }
