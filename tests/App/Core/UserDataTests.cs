@@ -1,0 +1,72 @@
+using ZAV;
+
+namespace Tests;
+
+public class UserDataTests
+{
+    [Fact]
+    public void Progress_outlasts_a_launch_and_cannot_be_read_in_the_file()
+    {
+        using var folder = new TempFolder();
+        var install = new LaunchOptions { DataFolder = folder.Path };
+        var userId = Launch.Bare(game =>
+        {
+            Assert.Equal((1, "glove_0", true), (UserData.CurrentLevel, UserData.GetEquipGlove(), UserData.IsNewUser));
+            Assert.Equal([true, true], [UserData.FirstInstall, UserData.FirstInstall]);
+            Assert.Equal([true, false], [UserData.FirstSession, UserData.FirstSession]);
+            UserData.IncreaseCurrentLevel();
+            UserData.SetOwnedGlove("glove_0", owned: false);
+            UserData.SetOwnedGlove("glove_2");
+            UserData.SetEquipGlove("glove_2");
+            UserData.SetCoin(987654321);
+            UserData.RewardGloveProgress = 1.7f;
+            return UserData.UserId;
+        }, install);
+
+        var stored = File.ReadAllText(folder.File("prefs.json"));
+        Assert.All(["CurrentLevel", "Glove", "glove_2", "987654321"], secret => Assert.DoesNotContain(secret, stored));
+
+        Launch.Bare(game =>
+        {
+            Assert.Equal((2, "glove_2"), (UserData.CurrentLevel, UserData.GetEquipGlove()));
+            Assert.Equal([true, false, true], Enumerable.Range(0, 3).Select(i => UserData.IsOwnedGlove($"glove_{i}")));
+            Assert.Equal((987654321ul, 1f), (UserData.CurrentCoin, UserData.RewardGloveProgress));
+            Assert.Equal((false, userId), (UserData.FirstInstall, UserData.UserId));
+            UserData.DeleteAll();
+        }, install with { Seed = 2 });
+
+        Assert.Equal(1, Launch.Bare(_ => UserData.CurrentLevel, install));
+    }
+
+    [Fact]
+    public void Coins_are_stored_before_they_are_announced_and_a_placed_difference_is_reported() => Launch.Bare(game =>
+    {
+        var announced = new List<ulong>();
+        EventDispatcher.Instance.AddListener<UserData.OnCoinChanged>(() => announced.Add(UserData.CurrentCoin));
+
+        UserData.SetCoin(100, placement: "chest", claimType: Tracking.ECurrencyClaimType.Ads);
+        UserData.SetCoin(100, placement: "idle");
+        UserData.SetCoin(70, placement: "shop");
+        UserData.SetCoin(5);
+        game.Wait(seconds: 3);
+
+        Assert.Equal([100, 100, 70, 5], announced);
+        var reports = File.ReadLines(game.DataFile("analytics.jsonl"))
+            .Where(line => line.Contains("\"firebase\"") && line.Contains("_currency"));
+        Assert.Collection(reports,
+            claim => Assert.Matches("claim_currency.*\"chest\".*\"ads\".*\"value\":100", claim),
+            use => Assert.Matches("use_currency.*\"shop\".*\"value\":30", use));
+    });
+
+    [Fact]
+    public void The_version_label_shows_the_builds_identity() => Launch.Bare(game =>
+    {
+        var build = BootstrapConfig.Instance;
+        (build.VersionCode, build.VersionDateTime, build.IsAAB, build.LevelInternetRequire) = (37, "0918", false, -5);
+        Scenes.Add(SceneObject.ForUI("Version").With(new BuildVersionInfo(), new Text()));
+        game.Step();
+
+        Assert.Equal($"v{Application.Version}_37_0918_dev", Scenes.Find<Text>()!.Value);
+        Assert.Equal(($"v{Application.Version}_c37_0918", 0), (build.VersionValue, build.LevelInternetRequire));
+    });
+}
