@@ -80,6 +80,7 @@ public static class Launcher
         var pacer = new FramePacer();
         var governor = new SmoothingGovernor();
         var rehearsal = new Rehearsal();
+        var memory = new MemoryWatch();
         var drawing = new Drawing();
         while (!Application.IsQuitRequested)
         {
@@ -91,6 +92,7 @@ public static class Launcher
                 continue;
             }
 
+            memory.LookWhenDue(host.Uptime);
             Runtime.Step(pacer.BeginFrame(host.Uptime, Application.TargetFrameRate));
             Runtime.Draw(drawing);
             rehearsal.Join(drawing);

@@ -72,6 +72,22 @@ public class ButtonTests
     });
 
     [Fact]
+    public void A_button_in_the_world_answers_taps_unless_it_is_masked() => Launch.Bare(game =>
+    {
+        var (mask, clicks) = (Scenes.Create("Mask"), 0);
+        var button = new Button3D { disableMask = mask, onClick = () => clicks++ };
+        Scenes.Create("Camera").Add(new Camera { IsMain = true });
+        Scenes.Add(new SceneObject("Lever").At(z: 5).With(new BoxCollider(), button));
+        foreach (var isInteractable in new[] { false, true })
+        {
+            button.SetState(isInteractable);
+            game.Step();
+            game.Tap(Screen.Size / 2);
+            Assert.Equal((isInteractable ? 1 : 0, !isInteractable), (clicks, mask.IsActive));
+        }
+    });
+
+    [Fact]
     public void A_badge_hides_with_its_condition_and_does_not_return_by_itself() => Launch.Bare(game =>
     {
         var news = new News();

@@ -112,6 +112,27 @@ public class WidgetTests
     });
 
     [Fact]
+    public void An_ad_break_counts_down_to_its_ad_and_is_skipped_when_there_is_none() => Launch.Bare(game =>
+    {
+        var (label, callbacks) = (new Text(), 0);
+        var popup = new AdBreakPopup { countdownText = label };
+        Scenes.Add(Panels.Canvas("Break").With(label, popup).Inactive());
+        popup.Show("break", () => callbacks++);
+        Assert.Equal((1, false), (callbacks, popup.Object.IsActive));
+
+        game.LoadAds();
+        popup.Show("break", () => callbacks++);
+        foreach (var number in new[] { "3", "2", "1" })
+        {
+            Assert.Equal((number, null), (label.Value, game.ShowingAd));
+            game.Wait(seconds: 1);
+        }
+
+        game.CloseAd();
+        Assert.Equal((2, false), (callbacks, popup.Object.IsActive));
+    });
+
+    [Fact]
     public void A_fill_moves_evenly_in_a_material_of_its_own() => Launch.Bare(game =>
     {
         var shared = new Material { Shading = Shading.Fill };
