@@ -44,7 +44,9 @@ public static class PoolExtensions
         public void RecycleAll() => ExistingManager?.RecycleAll(self);
     }
 
-    /// <summary>Spawns a copy. Its world position, local scale and world rotation are the template's unless given.</summary>
+    /// <summary>
+    /// Spawns a copy. Its world position, local scale and world rotation are the template's unless given.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(template))]
     public static SceneObject? Spawn(this SceneObject? template, Transform? parent = null, Vector3? position = null,
         Vector3? scale = null, Quaternion? rotation = null, bool registerPoolIfNeed = true) =>

@@ -45,7 +45,9 @@ public sealed class PoolManager : SingletonBehaviourDontDestroy<PoolManager>
 
     public bool HasSpawned(SceneObject? instance) => instance is not null && spawnedObjects.ContainsKey(instance);
 
-    /// <summary>Spawns a copy. Its world position, local scale and world rotation are the template's unless given.</summary>
+    /// <summary>
+    /// Spawns a copy. Its world position, local scale and world rotation are the template's unless given.
+    /// </summary>
     public SceneObject? Spawn(SceneObject? template, Transform? parent, Vector3? position = null, Vector3? scale = null,
         Quaternion? rotation = null, bool createPoolIfNeed = true)
     {
@@ -195,7 +197,9 @@ public sealed class PoolManager : SingletonBehaviourDontDestroy<PoolManager>
         }
     }
 
-    /// <summary>Runs whenever the tables are about to grow, so that what died with past scenes does not pile up.</summary>
+    /// <summary>
+    /// Runs whenever the tables are about to grow, so that what died with past scenes does not pile up.
+    /// </summary>
     private void ForgetDestroyed()
     {
         foreach (var instance in spawnedObjects.Keys)

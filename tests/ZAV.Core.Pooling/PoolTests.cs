@@ -4,7 +4,8 @@ namespace Tests;
 
 public class PoolTests
 {
-    private static IEnumerable<SceneObject> Pooled => PoolManager.Instance.Transform.Children.Select(each => each.Object);
+    private static IEnumerable<SceneObject> Pooled =>
+        PoolManager.Instance.Transform.Children.Select(each => each.Object);
 
     [Fact]
     public void A_pool_never_shrinks_and_hands_out_its_oldest_instance_across_scenes() => Launch.Bare(game =>
@@ -95,6 +96,7 @@ public class PoolTests
 
         public override void OnSpawnCallback() => Calls.Add(this.HasSpawned() ? "spawned, tracked" : "spawned");
 
-        public override void OnRecycleCallback() => Calls.Add(Object.IsActive ? "recycled, active" : "recycled, inactive");
+        public override void OnRecycleCallback() =>
+            Calls.Add(Object.IsActive ? "recycled, active" : "recycled, inactive");
     }
 }

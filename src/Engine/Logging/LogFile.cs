@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Engine;
 
-/// <summary>The log as plain lines: <c>player.log</c> holds this launch, and the file beside it what came before.</summary>
+/// <summary>
+/// The log as plain lines: <c>player.log</c> holds this launch, and the file beside it what came before.
+/// </summary>
 public static partial class LogFile
 {
     private const long MaxBytes = 1 << 20;

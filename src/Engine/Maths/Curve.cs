@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A smooth line through keys in rising order of time. It is level at each key, and beyond both ends.</summary>
+/// <summary>
+/// A smooth line through keys in rising order of time. It is level at each key, and beyond both ends.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public float At(float time)

@@ -28,7 +28,7 @@ internal sealed class PreferencesFile(string folder)
             return values;
 
         var lastGood = TryParse(lastGoodPath, out _);
-        var outcome = lastGood is null ? "There is no good copy, so the game starts afresh" : "The last good copy is used";
+        var outcome = lastGood is null ? "With no good copy, the game starts afresh" : "The last good copy is used";
         Log.Error($"{path} is damaged: {fault} {SetAside()}. {outcome}.");
         if (lastGood is not null)
             Save(lastGood);
@@ -51,8 +51,8 @@ internal sealed class PreferencesFile(string folder)
         {
             using var document = JsonDocument.Parse(File.ReadAllText(file));
             var values = new Dictionary<string, object>();
-            foreach (var (name, value) in document.RootElement.EnumerateObject().Select(each => (each.Name, each.Value)))
-                values[name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = ValueOf(entry.Value);
             fault = "";
             return values;
         }
@@ -63,6 +63,9 @@ internal sealed class PreferencesFile(string folder)
             return null;
         }
     }
+
+    private static object ValueOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
 
     private static void Replace(string file, Dictionary<string, object> values)
     {

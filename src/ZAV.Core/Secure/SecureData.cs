@@ -90,7 +90,9 @@ public abstract class SecureData
     private static void SaveKey(string key, string valuePrefix, string? encryptedValue) =>
         Preferences.SetString(EncryptedKey(key), valuePrefix + encryptedValue);
 
-    /// <summary>The type tag is dropped unread, so a value can be read as another type than it was written as.</summary>
+    /// <summary>
+    /// The type tag is dropped unread, so a value can be read as another type than it was written as.
+    /// </summary>
     private static string? GetEncryptedValue(string key) =>
         Preferences.GetString(EncryptedKey(key)) is [_, .. var value] ? value : null;
 

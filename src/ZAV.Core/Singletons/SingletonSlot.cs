@@ -8,7 +8,9 @@ internal static class SingletonSlot<T> where T : Component
 
     public static bool IsFilled => _instance.Exists();
 
-    /// <summary>Once one has been destroyed, none is made on demand again: only a new one can register itself.</summary>
+    /// <summary>
+    /// Once one has been destroyed, none is made on demand again: only a new one can register itself.
+    /// </summary>
     public static T? FindOrMake(Func<T?> make)
     {
         if (!IsFilled && !_destroying)

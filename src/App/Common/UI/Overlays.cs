@@ -3,7 +3,9 @@ namespace ZAV;
 /// <summary>How an app-wide overlay comes to exist once: from its template, and kept across scene loads.</summary>
 internal static class Overlays
 {
-    /// <summary>The registered overlay, or a new one. A missing template is logged, with its path after the text.</summary>
+    /// <summary>
+    /// The registered overlay, or a new one. A missing template is logged, with its path after the text.
+    /// </summary>
     public static T? OrFromTemplate<T>(T? registered, string missingText) where T : Component
     {
         if (registered.Exists())

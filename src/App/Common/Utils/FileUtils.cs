@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace ZAV;
 
-/// <summary>Whole-file operations on full paths. They never throw: a failure is logged, or reported to analytics.</summary>
+/// <summary>
+/// Whole-file operations on full paths. They never throw: a failure is logged, or reported to analytics.
+/// </summary>
 public static class FileUtils
 {
     public static void SaveFile(string? path, byte[]? bytes) =>

@@ -26,7 +26,9 @@ public static class StringUtils
         return value;
     }
 
-    /// <summary>Cuts a number short without rounding: 12999 becomes 12K. Past the last suffix it grows, as 1000Q.</summary>
+    /// <summary>
+    /// Cuts a number short without rounding: 12999 becomes 12K. Past the last suffix it grows, as 1000Q.
+    /// </summary>
     public static string ToBigNumber(this string value)
     {
         var length = IntegerLength(value);
@@ -38,7 +40,9 @@ public static class StringUtils
     public static string ToHexColor(this Color color) =>
         $"{(byte)color.Packed:X2}{(byte)(color.Packed >> 8):X2}{(byte)(color.Packed >> 16):X2}";
 
-    /// <summary>Reads RRGGBB or RRGGBBAA, with or without "#" or "0x". What is no colour is logged, and gives white.</summary>
+    /// <summary>
+    /// Reads RRGGBB or RRGGBBAA, with or without "#" or "0x". What is no colour is logged, and gives white.
+    /// </summary>
     public static bool ToColor(this string hex, out Color color)
     {
         hex = hex.Replace("0x", "").Replace("#", "");
@@ -55,5 +59,7 @@ public static class StringUtils
     }
 
     private static int IntegerLength(string value) =>
-        value.IndexOf(',') is > 0 and var comma ? comma : value.IndexOf('.') is > 0 and var point ? point : value.Length;
+        value.IndexOf(',') is > 0 and var comma ? comma
+        : value.IndexOf('.') is > 0 and var point ? point
+        : value.Length;
 }

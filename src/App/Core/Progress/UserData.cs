@@ -167,7 +167,8 @@ public abstract partial class UserData : SecureData
 
     public static bool IsOwnedLevelHalloween(int id) => GetInt(OwnedHalloweenKey(id)) == 1;
 
-    public static void SetOwnedLevelHalloween(int id, bool owned = true) => SetInt(OwnedHalloweenKey(id), owned ? 1 : 0);
+    public static void SetOwnedLevelHalloween(int id, bool owned = true) =>
+        SetInt(OwnedHalloweenKey(id), owned ? 1 : 0);
 
     public static void IncreaseSessionCount() => SessionCount++;
 

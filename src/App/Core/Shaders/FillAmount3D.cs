@@ -19,7 +19,9 @@ public sealed class FillAmount3D : Component
     /// <summary>A copy, so that other objects with the same material keep their own level.</summary>
     private Material OwnMaterial => mat ??= Object.Get<MeshRenderer>()!.UseOwnMaterial();
 
-    /// <summary>Moves the level evenly, in game time. On an inactive object only a change without a duration works.</summary>
+    /// <summary>
+    /// Moves the level evenly, in game time. On an inactive object only a change without a duration works.
+    /// </summary>
     public void DoFillAmount(float value, float duration)
     {
         targetAmount = Maths.Clamp01(value);

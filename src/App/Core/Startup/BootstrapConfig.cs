@@ -16,7 +16,9 @@ public sealed class BootstrapConfig : SettingsAsset
     /// <summary>Whether full logging includes the event bus's own lines.</summary>
     [Authored] public bool EnableCoreLog;
 
-    /// <summary>The advertising ids of the developers' devices. These three are placeholders that no device has.</summary>
+    /// <summary>
+    /// The advertising ids of the developers' devices. These three are placeholders that no device has.
+    /// </summary>
     [Authored]
     public string[] DebugDeviceGAID =
     [

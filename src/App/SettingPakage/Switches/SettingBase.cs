@@ -1,6 +1,8 @@
 using ZAV;
 
-/// <summary>Shows one of two buttons for a stored switch, which is the music's unless a subclass says otherwise.</summary>
+/// <summary>
+/// Shows one of two buttons for a stored switch, which is the music's unless a subclass says otherwise.
+/// </summary>
 public class SettingBase : Component
 {
     public const string OnName = "ButtonOn";

@@ -123,7 +123,8 @@ public class ButtonTests
         game.Click("Music");
         game.Click("Close");
         game.Wait(seconds: 0.4);
-        Assert.Equal([false, true, true], [SFX.Instance.MusicEnable, SFX.Instance.SoundEnable, SFX.Instance.VibrateEnable]);
+        var sfx = SFX.Instance;
+        Assert.Equal([false, true, true], [sfx.MusicEnable, sfx.SoundEnable, sfx.VibrateEnable]);
         Assert.Equal([false, true, true], [popup.btnMusic.IsOn, popup.btnSound.IsOn, popup.btnVibrate.IsOn]);
         Assert.Equal(24, dot.RectTransform.AnchoredPosition.X, 0.01);
         Assert.False(popup.Object.IsActive);
@@ -151,7 +152,8 @@ public class ButtonTests
             Assert.Equal((0, false), (Preferences.GetInt(key), on.IsActive));
             game.Click(off);
             game.Wait(seconds: 3);
-            Assert.Contains(reportedAs, File.ReadAllText(game.DataFile("analytics.jsonl")), StringComparison.OrdinalIgnoreCase);
+            var sent = File.ReadAllText(game.DataFile("analytics.jsonl"));
+            Assert.Contains(reportedAs, sent, StringComparison.OrdinalIgnoreCase);
 
             SceneObject Half(string name) => Face(name, new TButton { music = setting });
         }

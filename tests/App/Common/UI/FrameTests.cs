@@ -48,7 +48,7 @@ public class FrameTests
     [Theory]
     [InlineData(0, 1090, 2410)]
     [InlineData(1, 874, 1930)]
-    public void Pages_slide_clear_of_a_tall_screen_in_real_time(float match, float across, float down) => Launch.Bare(game =>
+    public void Pages_slide_clear_of_a_tall_screen(float match, float across, float down) => Launch.Bare(game =>
     {
         Clock.Scale = 0;
         var (shop, drawer) = (OnCanvas(new Shop(), match), OnCanvas(new Drawer(), match));

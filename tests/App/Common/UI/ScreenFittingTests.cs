@@ -10,7 +10,11 @@ public class ScreenFittingTests
     public void The_safe_area_clears_the_notch_and_gives_way_to_the_banner_by_the_canvas_ratio() => Launch.Bare(game =>
     {
         var heard = new List<string>();
-        var safe = new SafeArea { onBannerShowing = () => heard.Add("showing"), onBannerHide = () => heard.Add("hidden") };
+        var safe = new SafeArea
+        {
+            onBannerShowing = () => heard.Add("shown"),
+            onBannerHide = () => heard.Add("hidden"),
+        };
         Scenes.Add(Panels.Canvas("Canvas").Holding(Panels.Group("Safe").With(safe)));
         game.Step();
         Assert.Equal((0, 2280), Span(safe.Object));
@@ -20,7 +24,7 @@ public class ScreenFittingTests
         Assert.Equal((210, 2280), Span(safe.Object));
         safe.OnBannerHeightChanged(Mediation.appLovin, 0);
         Assert.Equal((0, 2280), Span(safe.Object));
-        Assert.Equal(["hidden", "showing", "hidden"], heard);
+        Assert.Equal(["hidden", "shown", "hidden"], heard);
 
         static (double Bottom, double Top) Span(SceneObject area) =>
             (Math.Round(area.RectTransform.ScreenRect.Y), Math.Round(area.RectTransform.ScreenRect.Max.Y));

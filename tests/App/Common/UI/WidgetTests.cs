@@ -76,7 +76,7 @@ public class WidgetTests
     [InlineData(0, 1)]
     [InlineData(9, 9)]
     [InlineData(75, 50)]
-    public void Collected_items_burst_fly_to_the_target_and_call_back_in_order(int emission, int copies) => Launch.Bare(game =>
+    public void Collected_items_burst_fly_and_call_back_in_order(int emission, int copies) => Launch.Bare(game =>
     {
         var (coin, purse) = (SceneObject.ForUI("Coin").With(new Image()), SceneObject.ForUI("Purse").At(400, 800));
         Scenes.Add(Panels.Canvas("Effect").Holding(coin, purse)
@@ -203,7 +203,7 @@ public class WidgetTests
         Scenes.Create("Camera").Add(new Camera { IsMain = true });
         Scenes.Add(Panels.Canvas("Canvas").Holding(SceneObject.ForUI("Panel").With(new Image())));
         game.Press(new Vector2(100, 1500));
-        Assert.Equal([true, true, true], [InputCtrl.IsTouchBegin(0), InputCtrl.IsTouchOnLeftScreen(0), InputCtrl.IsTouchOnTopScreen(0)]);
+        Assert.True(InputCtrl.IsTouchBegin(0) && InputCtrl.IsTouchOnLeftScreen(0) && InputCtrl.IsTouchOnTopScreen(0));
         Assert.Equal([false, false], [InputCtrl.IsPointerOverUI(), InputCtrl.IsTouchOnLeftScreen(1)]);
         Assert.Equal(new Vector3(0, 0, 7), InputCtrl.TouchPosition(3, z: 7));
 

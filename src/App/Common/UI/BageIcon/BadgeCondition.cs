@@ -1,6 +1,8 @@
 namespace ZAV;
 
-/// <summary>Decides whether a <see cref="BadgeIcon"/> shows, and tells the latest one when that may have changed.</summary>
+/// <summary>
+/// Decides whether a <see cref="BadgeIcon"/> shows, and tells the latest one when that may have changed.
+/// </summary>
 public abstract class BadgeCondition : SettingsAsset
 {
     protected Action? onUpdateStatus;

@@ -1,6 +1,8 @@
 namespace ZAV;
 
-/// <summary>The feel of the button on its object: press scale, click sound, attention pulse and a tab's two looks.</summary>
+/// <summary>
+/// The feel of the button on its object: press scale, click sound, attention pulse and a tab's two looks.
+/// </summary>
 public class ButtonEffect : Component, IPressListener, IClickListener
 {
     private const float PressTime = 0.2f;
@@ -150,7 +152,9 @@ public class ButtonEffect : Component, IPressListener, IClickListener
     private T? FirstActive<T>() where T : Component =>
         Object.GetAllInChildren<T>().FirstOrDefault(part => IsSwitchedOnBelow(part.Transform));
 
-    /// <summary>Looks no higher than this object, so that a label can be set while its screen is still hidden.</summary>
+    /// <summary>
+    /// Looks no higher than this object, so that a label can be set while its screen is still hidden.
+    /// </summary>
     private bool IsSwitchedOnBelow(Transform part) =>
         part == Transform || (part.Object.IsActiveSelf && IsSwitchedOnBelow(part.Parent!));
 

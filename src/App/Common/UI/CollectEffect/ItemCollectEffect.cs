@@ -44,7 +44,7 @@ public sealed class ItemCollectEffect : SingletonBehaviour<ItemCollectEffect>
     public static void Collect(Vector3 fromPos, Transform? targetPos = null, Action? onStartCollect = null,
         Action? onFinishCallback = null, int emission = 1, Action? onStepCallback = null,
         Vector3 targetScale = default) =>
-        Collect(prefab: null, fromPos, targetPos, onStartCollect, onFinishCallback, emission, onStepCallback, targetScale);
+        Collect(null, fromPos, targetPos, onStartCollect, onFinishCallback, emission, onStepCallback, targetScale);
 
     protected override void OnAwake() => itemPrefab?.SetActive(false);
 

@@ -2,13 +2,16 @@ using System.Globalization;
 
 namespace ZAV;
 
-/// <summary>A text that follows one currency: it counts up when the amount grows, and drops at once when it shrinks.</summary>
+/// <summary>
+/// A text that follows one currency: it counts up when the amount grows, and drops at once when it shrinks.
+/// </summary>
 public abstract class CurrencyListener<T> : Component where T : struct, IEventParam
 {
     private const int LongestPlainNumber = 4;
 
     [Authored] public Text currencyText = null!;
     [Authored] public float animDuration = 0.3f;
+    [Authored] public T eventKey;
 
     /// <summary>The amount on display.</summary>
     private ulong currencyCache;

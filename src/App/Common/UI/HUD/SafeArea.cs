@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace ZAV;
 
-/// <summary>Keeps its rectangle clear of notches and of the banner ad, and paints the screen's unsafe ends black.</summary>
+/// <summary>
+/// Keeps its rectangle clear of notches and of the banner ad, and paints the screen's unsafe ends black.
+/// </summary>
 public sealed class SafeArea : Component
 {
     private const float StripHeight = 500;
@@ -80,7 +82,8 @@ public sealed class SafeArea : Component
         OnBannerHeightChanged(Mediation.admob, AdsManager.Instance.GetBannerHeight());
     }
 
-    private void ApplySafeAnchors() => (recTransform.AnchorMin, recTransform.AnchorMax) = (safeAnchorMin, safeAnchorMax);
+    private void ApplySafeAnchors() =>
+        (recTransform.AnchorMin, recTransform.AnchorMax) = (safeAnchorMin, safeAnchorMax);
 
     private void ExtendToBannerEdge()
     {

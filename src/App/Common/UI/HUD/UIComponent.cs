@@ -18,7 +18,9 @@ public class UIComponent : Component
         }
     }
 
-    /// <summary>The upright rectangle of the size delta, so a stretched rectangle counts as smaller than it looks.</summary>
+    /// <summary>
+    /// The upright rectangle of the size delta, so a stretched rectangle counts as smaller than it looks.
+    /// </summary>
     public static Rect GetWorldSpace(RectTransform rectTransform)
     {
         var reach = rectTransform.SizeDelta * rectTransform.WorldScale.XY / 2;

@@ -15,9 +15,9 @@ public sealed class LoadingMask : Component
 
     public static LoadingMask Instance => Overlays.OrFromTemplate(instance, "Find not found at Resources/")!;
 
-    public void Show(string content) => Show(content, logged: $"for {content}");
+    public void Show(string content) => Show(content, logged: $"[LoadingMask] Show loading mask for {content}");
 
-    public void Show() => Show("", logged: "with no content");
+    public void Show() => Show("", logged: "[LoadingMask] Show loading mask with no content");
 
     public void Hide() => mainUI.SetActive(false);
 
@@ -35,6 +35,6 @@ public sealed class LoadingMask : Component
     {
         SetContent(content);
         mainUI.SetActive(true);
-        Logs.Log($"[LoadingMask] Show loading mask {logged}");
+        Logs.Log(logged);
     }
 }

@@ -1,6 +1,8 @@
 namespace ZAV;
 
-/// <summary>Makes the canvas scaler on its object match the width on narrow screens and the height on wide ones.</summary>
+/// <summary>
+/// Makes the canvas scaler on its object match the width on narrow screens and the height on wide ones.
+/// </summary>
 public sealed class MatchWidthOrHeight : Component
 {
     public const float Size_9x20 = 9 / 20.5f;

@@ -1,15 +1,17 @@
 using ZAV;
 
-/// <summary>A toast: one short line that rises, and fades within a second of real time. A new one replaces it.</summary>
+/// <summary>
+/// A toast: one short line that rises, and fades within a second of real time. A new one replaces it.
+/// </summary>
 public sealed class NoticeText : Component
 {
     private const float FontSize = 50;
+    private const float ShareOfScreenWidth = 0.9f;
     private const float RiseHeight = 100;
     private const float RiseTime = 0.4f;
     private const float FadeDelay = 0.7f;
     private const float FadeTime = 0.3f;
 
-    private static readonly Vector2 Room = new(960, 200);
     private static readonly Color ErrorOutline = new(1, 0, 0);
 
     private static NoticeText? _ins;
@@ -37,7 +39,7 @@ public sealed class NoticeText : Component
     private Text CreateText()
     {
         var label = Scenes.Add(SceneObject.ForUI("Text"), Transform);
-        label.RectTransform.SizeDelta = Room;
+        label.RectTransform.Width = Screen.Width * ShareOfScreenWidth / label.Transform.WorldScale.X;
         return label.Add(new Text { FontSize = FontSize, CatchesRays = false, Wraps = true });
     }
 }

@@ -20,7 +20,9 @@ internal static class Spotlight
         return false;
     }
 
-    /// <summary>Puts a copy of a button over the mask, where it covers the original and does what that is wired to.</summary>
+    /// <summary>
+    /// Puts a copy of a button over the mask, where it covers the original and does what that is wired to.
+    /// </summary>
     public static Button CopyOnto(Transform mask, Button target)
     {
         var original = target.Object.RectTransform;
@@ -32,7 +34,9 @@ internal static class Spotlight
         return copy;
     }
 
-    /// <summary>Shows an arrow in front of its siblings, some units above a target, and lets it bob from there.</summary>
+    /// <summary>
+    /// Shows an arrow in front of its siblings, some units above a target, and lets it bob from there.
+    /// </summary>
     public static void PointAt(this RectTransform arrow, Transform target, float height, float bob)
     {
         arrow.KillTweens();

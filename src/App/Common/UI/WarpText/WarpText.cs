@@ -1,6 +1,8 @@
 namespace ZAV;
 
-/// <summary>Bends a line of text along a curve shortly after it is enabled. A later change of the text undoes it.</summary>
+/// <summary>
+/// Bends a line of text along a curve shortly after it is enabled. A later change of the text undoes it.
+/// </summary>
 public sealed class WarpText : Component
 {
     private const float SettlingTime = 0.1f;
