@@ -157,6 +157,9 @@ public abstract partial class Component : Destroyable
     private void Start()
     {
         WaitingToStart.Remove(this);
+        if (IsDoomed || Object.IsDoomed)
+            return;
+
         hasStarted = true;
         AskForFrames();
         Log.Guard(this, static self => self.OnStart());

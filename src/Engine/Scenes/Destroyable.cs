@@ -13,8 +13,14 @@ public abstract class Destroyable
 
     internal bool IsDestroyed { get; private protected set; }
 
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>Destroys it at the end of the frame.</summary>
-    public void Destroy() => Doomed.Enqueue(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Doomed.Enqueue(this);
+    }
 
     /// <summary>Destroys it inside this call.</summary>
     public void DestroyNow()
