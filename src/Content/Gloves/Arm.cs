@@ -30,8 +30,7 @@ public static class Arm
         var arm = new SceneObject(design.Name);
         var pivot = arm.AddChild(new SceneObject("Pivot").Turned(RestAngles.X));
 
-        // Beside the pivot, not under it: the end comes home before the pivot turns back, and would be swung off
-        // centre.
+        // Beside the pivot, not under it: the end is home before the pivot turns back, which would swing it aside.
         var end = arm.AddChild(new SceneObject("Moving End").At(RestPosition).OnLayer(GameLayers.Glove).With(
             new BoxCollider { Size = new Vector3(TriggerSize), IsTrigger = true },
             new HandTrigger { damage = Damage }));

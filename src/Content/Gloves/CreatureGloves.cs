@@ -13,8 +13,7 @@ internal static class CreatureGloves
             .Tinted(point => Color.Lerp(scales, Ivory, Maths.Clamp01(point.X * 5 - 0.5f))).At(z: 0.75f);
         fish.Blob(0.14f, 0.1f, 0.25f, scales).At(z: 0.3f);
         fish.Flat([new(0.08f, 0.26f), new(0.3f, 0.16f), new(0.46f, -0.1f), new(0.2f, -0.04f), new(0, 0.06f),
-            new(0, 0.26f)],
-            0.07f, fin).At(y: 0.08f).Paired();
+            new(0, 0.26f)], 0.07f, fin).At(y: 0.08f).Paired();
         fish.Flat([new(-0.2f, 0.38f), new(-0.47f, 0.38f), new(-0.43f, 0.53f), new(-0.57f, 0.6f), new(-0.48f, 0.72f),
             new(-0.57f, 0.83f), new(-0.25f, 1.05f)], 0.06f, fin);
         fish.Blob(0.07f, 0.04f, 0.16f, fin).Turned(y: -40).At(0.38f, 0, 0.55f);

@@ -52,8 +52,7 @@ internal static class ThingGloves
             pan.Lathe([new(0.53f, 0.1f), new(0.43f, -0.03f), new(0, -0.03f)], iron, 28);
             pan.Ring(0.54f, 0.06f, Color.Hex(0xDCE3EE), 28).At(y: 0.1f);
             pan.Flat(Outlines.Curve(27, t => Vector2.Heading(t * 347) * (0.27f + 0.03f * float.SinPi(t * 9.64f))),
-                0.05f, Color.White)
-                .At(-0.1f, 0, 0.04f);
+                0.05f, Color.White).At(-0.1f, 0, 0.04f);
             pan.Blob(0.12f, 0.09f, 0.12f, Color.Hex(0xFFB81A)).At(-0.11f, 0.03f, 0.06f);
             foreach (var (x, color) in ((float, int)[])[(0.24f, 0xD9453D), (0.285f, 0xFFC9B0), (0.33f, 0xD9453D)])
             {
@@ -73,9 +72,8 @@ internal static class ThingGloves
         m.Band(0.22f, 0.07f, red).At(z: -0.34f);
         m.Horn(new(0, -0.48f, 0.14f), new(0, -0.6f, 0.2f), new(0, -0.8f, 0.02f), 0.12f, Color.Hex(0xFFA81F))
             .InCircle(6).Turned(x: 90);
-        m.Slab([new(0.28f, 0.15f), new(0.58f, -0.2f), new(0.6f, -0.55f), new(0.42f, -0.34f), new(0.2f, -0.3f)], 0.07f,
-            red)
-            .InCircle(4).Turned(y: 45).Turned(x: 90);
+        m.Slab([new(0.28f, 0.15f), new(0.58f, -0.2f), new(0.6f, -0.55f), new(0.42f, -0.34f), new(0.2f, -0.3f)],
+            0.07f, red).InCircle(4).Turned(y: 45).Turned(x: 90);
         m.Ring(0.13f, 0.06f, Gold, Round).At(0, 0.335f, 0.14f);
         m.Blob(0.125f, 0.06f, 0.125f, glass).At(0, 0.34f, 0.14f);
 

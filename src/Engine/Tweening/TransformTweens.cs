@@ -42,8 +42,8 @@ public static class TransformTweens
         public Tween PunchScale(Vector3 amount, float seconds, int vibrato = 10, float elasticity = 1)
         {
             var swings = Math.Max((int)(vibrato * seconds), 2);
-            return new ValueTween<Vector3>(self, () => self.LocalScale, value => self.LocalScale = value, amount,
-                seconds,
+            return new ValueTween<Vector3>(
+                self, () => self.LocalScale, value => self.LocalScale = value, amount, seconds,
                 (rest, swell, t) => rest + swell * Wobble(t, swings, elasticity)).Eased(Ease.Linear);
         }
     }

@@ -29,8 +29,8 @@ public abstract class Tween
 
     private float Delta => countsRealTime ? Clock.RealDelta : Clock.Delta;
 
-    public static ValueTween<float> Of(Destroyable target, Func<float> get, Action<float> set, float to,
-        float seconds) =>
+    public static ValueTween<float> Of(
+        Destroyable target, Func<float> get, Action<float> set, float to, float seconds) =>
         new(target, get, set, to, seconds, float.Lerp);
 
     public static ValueTween<Vector2> Of(
@@ -41,8 +41,8 @@ public abstract class Tween
         Destroyable target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(target, get, set, to, seconds, Vector3.Lerp);
 
-    public static ValueTween<Color> Of(Destroyable target, Func<Color> get, Action<Color> set, Color to,
-        float seconds) =>
+    public static ValueTween<Color> Of(
+        Destroyable target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
         new(target, get, set, to, seconds, Color.Lerp);
 
     /// <summary>Turns by the shortest way.</summary>
@@ -124,7 +124,8 @@ public abstract class Tween
             Retire();
     }
 
-    internal static void KillAllOf(Destroyable target, bool complete)
+    internal static void KillAllOf(
+        Destroyable target, bool complete)
     {
         foreach (var tween in Running)
         {

@@ -9,8 +9,8 @@ public sealed class ValueTween<T> : Tween where T : struct
     private readonly T end;
     private T? start;
 
-    internal ValueTween(Destroyable target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float,
-        T> blend)
+    internal ValueTween(
+        Destroyable target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend)
         : base(target, seconds) => (this.get, this.set, this.end, this.blend) = (get, set, end, blend);
 
     /// <summary>Sets out from this value, which is applied at once, even before a delay.</summary>

@@ -44,8 +44,9 @@ public class EffectTests
         arm.GetInChildren<HandTrigger>()!.Enabled = false;
         arm.Copy();
         Scenes.Create("Box").With(
-            new TweenAnimation { Move = Vector3.One }, new AimConstraint { Target = camera.Transform },
-                new SpriteRenderer());
+            new TweenAnimation { Move = Vector3.One },
+            new AimConstraint { Target = camera.Transform },
+            new SpriteRenderer());
         var drawing = new Drawing();
         long AllocatedBy(int frames)
         {

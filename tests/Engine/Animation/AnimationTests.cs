@@ -60,8 +60,8 @@ public class AnimationTests
         var head = figure.Transform.Children[0];
         var aim = figure.Add(new AimConstraint { Bone = head, Target = Scenes.Create("Target").At(9, 2).Transform });
 
-        foreach (var (weight, limit, yaw) in new[] { (1, 120, 90), (0.5f, 120, 45), (1, 60, 60), (0, 60, 0),
-            (1, 30, 30) })
+        (float, int, int)[] cases = [(1, 120, 90), (0.5f, 120, 45), (1, 60, 60), (0, 60, 0), (1, 30, 30)];
+        foreach (var (weight, limit, yaw) in cases)
         {
             (aim.Weight, aim.MaxAngle) = (weight, limit);
             game.Step(10);
