@@ -21,7 +21,7 @@ internal static class HandGloves
 
     public static Mesh CatPaw { get; } = Model.Of(m =>
     {
-        var (fur, collar, pink) = (Color.Hex(0x55506E), Color.Hex(0xF5303A), Color.Hex(0xFF8FB4));
+        var (fur, collar, pink) = (Color.Hex(0x7F78A3), Color.Hex(0xF5303A), Color.Hex(0xFFA3C2));
         m.Barrel(0.28f, 0.5f, fur, frontRadius: 0.33f).At(z: -0.33f);
         m.Band(0.29f, 0.11f, collar).At(z: -0.46f);
         m.Ball(0.085f, Gold).At(0, 0.37f, -0.48f);

@@ -37,6 +37,10 @@ public sealed class SpringArm : Component
         StartRoutine(Follow());
     }
 
+    /// <summary>The shop's picture has room for the glove and its spring only.</summary>
+    protected override void OnStart() =>
+        Launcher.Object.Get<MeshRenderer>()!.Enabled = Object.Layer != GameLayers.Showcase;
+
     /// <summary>
     /// The moving end is driven by a routine, so posing any earlier in the frame would lag behind it.
     /// </summary>
