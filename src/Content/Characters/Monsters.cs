@@ -52,7 +52,7 @@ internal static class Monsters
             effectExplosion = DeathEffect(root, Bursts.Blast()),
             txtYouLose = loseText.RectTransform,
         });
-        return new SceneObject("Monster").Holding(root, finish.Object, Panels.Canvas("Defeat", 0).Holding(loseText));
+        return new SceneObject("Monster").Holding(root, finish.Object, Panels.Canvas("Defeat", CanvasOrder.Level).Holding(loseText));
     }
 
     /// <summary>It lies on the chest, which is where the stars fly from.</summary>
