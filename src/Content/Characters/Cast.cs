@@ -19,6 +19,12 @@ public sealed class Cast(LevelType look, int first = 0)
 
     private const float Sunken = -2;
 
+    /// <summary>
+    /// The draw of two different entries gives up, with an error, after as many tries as the list is long. On a list of
+    /// two that is every fourth round; with this many entries each it is one in a million.
+    /// </summary>
+    private const int LotsPerPopUp = 7;
+
     private static readonly Mesh Burrow = Model.Of(m =>
     {
         m.Cylinder(0.8f, 0.04f, Features.Ink, sides: 14);
@@ -45,17 +51,19 @@ public sealed class Cast(LevelType look, int first = 0)
         var rogue = Next(enemy, Poses.Hang);
         enemy.rg!.IsKinematic = false;
         enemy.joint = rogue.Root.Add(new HingeJoint { Anchor = Vector3.Up * Poses.HookHeight, Axis = Vector3.Forward });
-        rogue.Skeleton.Chest.AddChild(Tether.Build(enemy));
+        rogue.Skeleton.Chest.AddChild(Tether.OnBack(enemy));
         return rogue.Root.At(x, y, z).With(new Startle());
     }
 
-    /// <summary>Hangs as a <see cref="Hanger"/> does, but limp from the start.</summary>
+    /// <summary>Takes the same room and hook as a <see cref="Hanger"/>, but hangs limply by one ankle.</summary>
     public SceneObject Dangler(float x, float z, float y)
     {
         var enemy = new EnemyActiveRagdoll { activeRagdoll = true };
         var rogue = Next(enemy, Poses.Hang);
-        enemy.joint = rogue.Skeleton.Chest.Holding(Tether.Build(enemy))
-            .Add(new HingeJoint { Anchor = Vector3.Up * Tether.HookAboveChest, Axis = Vector3.Forward });
+        var (thigh, shin) = rogue.Skeleton.Legs[0];
+        rogue.Skeleton.Root.Turned(z: 180).At(thigh.Transform.LocalPosition.X, Skeleton.Height);
+        enemy.joint = shin.Holding(Tether.OnAnkle(enemy))
+            .Add(new HingeJoint { Anchor = Tether.HookFromKnee, Axis = Vector3.Forward });
         return rogue.Root.At(x, y, z);
     }
 
@@ -100,7 +108,7 @@ public sealed class Cast(LevelType look, int first = 0)
     public SceneObject Wanderer(float x, float z, float nearest = 11, float speed = 1) =>
         Next(new EnemyHumanoid(), Poses.Walk).Root.At(x, 0, z).With(new GloxenMove { maxPosZ = nearest, speed = speed });
 
-    /// <summary>One enemy in a hole at each place. They look out two at a time.</summary>
+    /// <summary>One enemy in a hole at each place. They look out one or two at a time.</summary>
     public SceneObject PopUps(params (float X, float Z)[] holes)
     {
         var group = new SceneObject("Pop-ups").At(y: -BurrowDepth);
@@ -111,7 +119,7 @@ public sealed class Cast(LevelType look, int first = 0)
             group.Holding(
                 Next(enemy, Poses.Wave, floats: true).Root.At(x, Sunken, z),
                 new SceneObject("Burrow").At(x, BurrowDepth, z).Shows(Burrow));
-            gimmick.EnemyHumanoids.Add(enemy);
+            gimmick.EnemyHumanoids.AddRange(Enumerable.Repeat(enemy, LotsPerPopUp));
         }
 
         return group;

@@ -13,7 +13,7 @@ internal static class Monsters
     private const float Size = 1.6f;
 
     /// <summary>From here it towers over the glove, and its face is still in the picture.</summary>
-    private const float FinishLine = 3.6f;
+    private const float FinishLine = 4.2f;
 
     private static readonly Vector2 BarSize = new(2.8f, 0.42f);
 
@@ -68,7 +68,7 @@ internal static class Monsters
     /// <summary>Both sprites grow from their left end, as the player sees them.</summary>
     private static (SpriteRenderer Frame, SpriteRenderer Fill) HealthBar(SceneObject root)
     {
-        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / Size, Skeleton.Height + 0.8f).Scaled(1 / Size));
+        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / Size, Skeleton.Height + 0.68f).Scaled(1 / Size));
         return (bar.Add(Bar(BarFrame)), bar.AddChild(new SceneObject("Fill")).Add(Bar(BarFill)));
 
         static SpriteRenderer Bar(Sprite sprite) =>

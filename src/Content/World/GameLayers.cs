@@ -25,6 +25,9 @@ public static class GameLayers
     /// <summary>The small block that keeps an enemy's root body on its feet.</summary>
     public const int Footing = 13;
 
+    /// <summary>A dead enemy's bones, which still bump into things but take neither aim nor punches.</summary>
+    public const int Fallen = 14;
+
     /// <summary>What the player can aim at.</summary>
     public static LayerMask Aimable { get; } = LayerMask.Of(Bone, Prop, Rock, Backdrop);
 
@@ -33,6 +36,7 @@ public static class GameLayers
     {
         PhysicsWorld.Ignore(Footing, LayerMask.AllBut(Rock, Prop));
         PhysicsWorld.Ignore(EnemyBox, LayerMask.Of(Bone, EnemyBox, Rock));
+        PhysicsWorld.Ignore(Fallen, LayerMask.Of(Glove, EnemyBox));
         PhysicsWorld.Ignore(Backdrop, LayerMask.All);
         PhysicsWorld.Ignore(Showcase, LayerMask.All);
     }

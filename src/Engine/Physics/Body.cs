@@ -17,6 +17,9 @@ public sealed class Body : Component
 
     private const float SmallestExtent = 0.05f;
 
+    /// <summary>A body slower than this for a second sleeps. Set lower, a fallen ragdoll's limbs creep on for ages.</summary>
+    private static readonly (float Angular, float Linear) SleepingSpeed = (0.6f, 0.2f);
+
     private readonly List<Collider> solids = [];
 
     private Body? outer;
@@ -103,6 +106,7 @@ public sealed class Body : Component
         Handle = PhysicsWorld.Solver.CreateRigidBody();
         Handle.AffectedByGravity = UsesGravity;
         Handle.Damping = (LossPerStep(Drag), LossPerStep(AngularDrag));
+        Handle.DeactivationThreshold = SleepingSpeed;
         (Handle.Friction, Handle.Restitution) = (Friction, Bounciness);
         Serial = PhysicsWorld.NextSerial();
         Reweigh();

@@ -1,5 +1,6 @@
 using Content.Effects;
 using Torvik.Bramzo.Level;
+using Torvik.Bramzo.Ragdoll;
 using Torvik.Bramzo.Ultilities;
 
 namespace Content.Characters;
@@ -10,7 +11,10 @@ namespace Content.Characters;
 /// </summary>
 public sealed class KnockOut : Component
 {
-    private const float Lift = 4.5f;
+    /// <summary>However many bones the glove met, the body comes down within sight.</summary>
+    private const float FastestThrow = 5.5f;
+
+    private const float Lift = 4.8f;
     private const float Somersault = 7;
     private const float Corkscrew = 6;
 
@@ -28,6 +32,8 @@ public sealed class KnockOut : Component
 
     /// <summary>What the living enemy stands on; left behind, it would be an unseen obstacle.</summary>
     [Authored] public Collider? Footing { get; init; }
+
+    private List<BoneInteract> Bones => Enemy.ragdollCtrl!.allBones;
 
     private Body Hips => Enemy.ragdollCtrl!.mainRigidbody;
 
@@ -56,14 +62,24 @@ public sealed class KnockOut : Component
         Face.SetActive(false);
         KnockedOutFace.SetActive(true);
         Footing?.Enabled = false;
+        foreach (var bone in Bones)
+            bone.Object.Layer = GameLayers.Fallen;
+        Launch();
+    }
+
+    private void Launch()
+    {
+        var momentum = Bones.Aggregate(Vector3.Zero, (sum, bone) => sum + bone.rb!.Velocity * bone.rb.Mass);
+        var thrown = momentum / Bones.Sum(bone => bone.rb!.Mass);
+        var excess = thrown.MovedTowards(Vector3.Zero, FastestThrow);
 
         // The root's own speed counts too: an enemy fired from a cannon dies in mid-air.
-        var launch = Enemy.rg!.Velocity + Vector3.Up * Lift;
+        var boost = Enemy.rg!.Velocity + Vector3.Up * Lift - excess;
         var spin = new Vector3(Somersault * Chance.Range(0.6f, 1), Chance.Range(-Corkscrew, Corkscrew), 0);
         var middle = Hips.Transform.ToWorld(Vector3.Up * Skeleton.ChestCentre);
-        foreach (var bone in Enemy.ragdollCtrl!.allBones)
+        foreach (var bone in Bones)
         {
-            bone.rb!.Velocity += launch + Vector3.Cross(spin, bone.col!.WorldCentre - middle);
+            bone.rb!.Velocity += boost + Vector3.Cross(spin, bone.col!.WorldCentre - middle);
             bone.rb.AngularVelocity += spin;
         }
     }

@@ -122,7 +122,7 @@ public static class GloxenCostumes
         OnChest = m =>
         {
             m.Spot(Chest, 0, -0.04f, 0.28f, 0.29f, Hex(0xC6FFB0), layer: 2);
-            m.Spot(Chest, 0.1f, 0.05f, 0.05f, 0.06f, Pink, layer: 4).Paired();
+            m.Slab(Outlines.Star(4, 0.15f, 0.06f), 0.04f, Pink).On(Chest, 0, 0, layer: 2);
             m.Tube(Outlines.Bend(new(0.2f, 0.2f, -0.25f), new(0.85f, 0.3f, -0.3f), new(0.68f, 0.85f, -0.2f)), 0.12f, Pink, 0.03f).Paired();
         },
         Tail = m => m.Tube(Outlines.Bend(new(0.2f, 0, -0.2f), new(0.7f, -0.9f, -0.3f), new(0.85f, -0.3f, -0.1f)), 0.14f, Pink, 0.03f).Paired(),
