@@ -1,0 +1,57 @@
+using Torvik.Bramzo;
+using static Content.Props.Paints;
+
+namespace Content.Props;
+
+/// <summary>Parts that many props share. A prop's front is towards the player, at -z.</summary>
+internal static class Fittings
+{
+    /// <summary>One mesh for each look, in the order of <see cref="LevelType"/>.</summary>
+    public static Mesh[] InEveryLook(Action<Model, Paints> sculpt) =>
+        Array.ConvertAll(Enum.GetValues<LevelType>(), look => Model.Of(m => sculpt(m, Of(look))));
+
+    extension(Model model)
+    {
+        /// <summary>A round plate that faces the player.</summary>
+        public Piece Disc(float radius, float depth, Color color, int sides = 14) =>
+            model.Cylinder(radius, depth, color, sides).Turned(x: 90);
+
+        /// <summary>The mark that says "punch here".</summary>
+        public Piece Bullseye(float radius) => model.Group(m =>
+        {
+            m.Disc(radius, 0.05f, Ivory);
+            m.Disc(radius * 0.82f, 0.07f, Red);
+            m.Disc(radius * 0.55f, 0.09f, Ivory);
+            m.Disc(radius * 0.3f, 0.11f, Red, sides: 10);
+        });
+
+        public Piece Rod(Vector3 from, Vector3 to, float radius, Color color) => model.Tube([from, to], radius, color, sides: 6);
+
+        /// <summary>A wheel whose axle runs along z.</summary>
+        public Piece Wheel(float radius, float width, Color tyre, Color hub) => model.Group(m =>
+        {
+            m.Ring(radius - width / 2, width, tyre, sides: 10).Turned(x: 90);
+            m.Disc(radius - width / 2, width * 0.7f, hub, sides: 10);
+        });
+
+        /// <summary>A pair of eyes that look at the player.</summary>
+        public Piece Eyes(float radius, float apart) => model.Group(m =>
+        {
+            m.Ball(radius, Color.White, sides: 8);
+            m.Ball(radius * 0.5f, Ink, sides: 6).At(z: -radius * 0.7f);
+        }).At(x: apart / 2).Paired();
+
+        /// <summary>A bar along x in warning stripes.</summary>
+        public Piece Stripes(float width, float height, float depth) => model.Group(m =>
+        {
+            var count = (int)(width / 0.7f) * 2 + 1;
+            for (var i = 0; i < count; i++)
+                m.Box(width / count, height, depth, i % 2 == 0 ? Yellow : Ink).At(x: width * ((i + 0.5f) / count - 0.5f));
+        });
+
+        /// <summary>A barrel's bulging side, standing on the origin, with a stave for each face.</summary>
+        public Piece Staves(float radius, float height, Color color) => model
+            .Lathe(Outlines.Curve(4, t => new Vector2(radius * (0.82f + 0.72f * t * (1 - t)), height * t)), color, sides: 14)
+            .Faceted(point => Color.White.Darker((int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * 14) % 2 * 0.1f));
+    }
+}
