@@ -77,6 +77,12 @@ public static class Bursts
             Nearer = InFront,
         });
 
+    /// <summary>What is left of a bunch of balloons.</summary>
+    public static SceneObject Shreds() => Waiting("Shreds",
+        Shockwave(size: 4.5f, Color.White),
+        Flash(size: 2.2f, seconds: 0.14f),
+        Debris(Specks.Chip, count: 18, size: 0.5f, seconds: 0.8f, Palette(0xFF4A42, 0xFFD23A, 0x4AA5FF)));
+
     public static SceneObject Splash() => Waiting("Splash",
         Cloud(count: 6, size: 0.9f, speed: 4, seconds: 0.5f, Palette(0xFFFFFF, 0xD6F3FF)),
         Drops(count: 20, spread: 38, size: 0.75f, Palette(0x5CC8FF, 0x9BE2FF, 0xE6FAFF)));

@@ -28,6 +28,12 @@ public static class GameLayers
     /// <summary>A dead enemy's bones, which still bump into things but take neither aim nor punches.</summary>
     public const int Fallen = 14;
 
+    /// <summary>What a loose prop lands and rolls on. It meets rock alone.</summary>
+    public const int Debris = 15;
+
+    /// <summary>Blasts and spikes, which only enemies notice.</summary>
+    public const int Hazard = 16;
+
     /// <summary>What the player can aim at.</summary>
     public static LayerMask Aimable { get; } = LayerMask.Of(Bone, Prop, Rock, Backdrop);
 
@@ -37,6 +43,8 @@ public static class GameLayers
         PhysicsWorld.Ignore(Footing, LayerMask.AllBut(Rock, Prop));
         PhysicsWorld.Ignore(EnemyBox, LayerMask.Of(Bone, EnemyBox, Rock));
         PhysicsWorld.Ignore(Fallen, LayerMask.Of(Glove, EnemyBox));
+        PhysicsWorld.Ignore(Debris, LayerMask.AllBut(Rock));
+        PhysicsWorld.Ignore(Hazard, LayerMask.AllBut(EnemyBox, Prop));
         PhysicsWorld.Ignore(Backdrop, LayerMask.All);
         PhysicsWorld.Ignore(Showcase, LayerMask.All);
     }

@@ -45,7 +45,16 @@ public sealed class Body : Component
     }
 
     /// <summary>In kilograms.</summary>
-    [Authored] public float Mass { get; init; } = 1;
+    [Authored]
+    public float Mass
+    {
+        get;
+        set
+        {
+            field = value;
+            Reweigh();
+        }
+    } = 1;
 
     [Authored] public bool UsesGravity { get; init; } = true;
 

@@ -2,7 +2,7 @@ using Torvik.Bramzo.Ultilities;
 
 namespace Content.Props;
 
-/// <summary>Makes off into the sky once the enemy that weighed it down is gone.</summary>
+/// <summary>Makes off into the sky once the enemy that weighed it down has been touched.</summary>
 public sealed class Getaway : Component
 {
     private const float Climb = 12;
@@ -10,14 +10,17 @@ public sealed class Getaway : Component
 
     [Authored] public EnemyHumanoid rider = null!;
 
+    private bool isLetGo;
+
+    protected override void OnStart() => rider.OnObjectInteract += () => isLetGo = true;
+
     protected override void OnFrame()
     {
-        if (rider.Exists() && !rider.Dead && rider.rg is { IsKinematic: true })
+        if (!isLetGo && !rider.Dead)
             return;
 
         Enabled = false;
-        if (rider.Exists() && rider.Transform.IsAtOrBelow(Transform))
-            rider.Transform.SetParent(null);
+        rider.Transform.SetParent(null);
         Transform.TweenLocalY(Transform.LocalPosition.Y + Climb, ClimbSeconds).Eased(Ease.InQuad).Then(Object.Destroy);
     }
 }

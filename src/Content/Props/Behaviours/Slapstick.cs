@@ -16,7 +16,10 @@ public sealed class Slapstick : Component
     /// <summary>In radians a second.</summary>
     [Authored] public Vector3 spin;
 
-    /// <summary>Whether it stops catching punches and is soon cleared away, so that it cannot cover another target.</summary>
+    /// <summary>Whether it stops catching punches, so that it cannot cover another target.</summary>
+    [Authored] public bool disarms;
+
+    /// <summary>Whether it is disarmed, and soon cleared away as well.</summary>
     [Authored] public bool isSpent;
 
     protected override void OnTriggerEnter(Collider other)
@@ -33,10 +36,9 @@ public sealed class Slapstick : Component
             body.AngularVelocity += spin;
         }
 
-        if (!isSpent)
-            return;
-
-        Object.Get<BoxCollider>()!.Enabled = false;
-        Object.ClearAway(after: LitterSeconds);
+        if (disarms || isSpent)
+            Object.Get<BoxCollider>()!.Enabled = false;
+        if (isSpent)
+            Object.ClearAway(after: LitterSeconds);
     }
 }

@@ -107,6 +107,12 @@ internal static class GadgetModels
         m.Rod(new(1.15f, 0.95f, 0), new(0, 2.1f, 0), 0.04f, Ink).Paired();
     });
 
+    public static Mesh Cable(float length) => Model.Of(m =>
+    {
+        m.Rod(Vector3.Zero, new(0, length, 0), 0.06f, Ink);
+        m.Ring(0.16f, 0.1f, Yellow, sides: 8).Turned(x: 90);
+    });
+
     /// <summary>A mast on the origin and a jib that reaches out along -x.</summary>
     public static Mesh Crane(float height, float reach) => Model.Of(m =>
     {

@@ -104,6 +104,9 @@ internal static class ObstacleModels
         m.Ring(0.58f, 0.2f, paints.Trim, sides: 10).At(y: 0.36f).InRow(2, y: height - 0.72f);
     });
 
+    public static Mesh[] Post(float height) =>
+        InEveryLook((m, paints) => m.Cone(0.26f, height, paints.Wood, topRadius: 0.14f, sides: 8).Shaded().At(y: height / 2));
+
     /// <summary>A deck on stilts.</summary>
     public static Mesh[] Tower(float width, float height) => InEveryLook((m, paints) =>
     {

@@ -1,0 +1,79 @@
+using static Content.Props.Assembling;
+
+namespace Content.Props;
+
+// An obstacle catches the aim, not the glove: a punch at something that shows beyond it flies straight through.
+public static partial class PropKit
+{
+    /// <summary>A little above the camera, so that punches over a screen pass over the heads behind it too.</summary>
+    private const float ScreenHeight = 4;
+
+    private const float ScreenDepth = 0.3f;
+
+    private static readonly Material SeeThrough = new() { IsTransparent = true, Shading = Shading.Unlit };
+
+    public static SceneObject Wall(float x = 0, float z = 11, float width = 6, float height = 1.7f, float y = 0) =>
+        Platform(x, z, height, width, depth: 0.6f).At(x, y, z);
+
+    public static SceneObject Fence(float x = 0, float z = 11, float width = 6, float height = 1.4f) =>
+        Part("Fence", ObstacleModels.Fence(width, height)).At(x, 0, z).Hard(width, height, ScreenDepth);
+
+    /// <summary>Shows who is behind it and keeps them safe, if they stand a good unit back.</summary>
+    public static SceneObject Glass(float x = 0, float z = 11, float width = 5, float height = ScreenHeight, float y = 0) =>
+        Framed(new SceneObject("Glass").Shows(ObstacleModels.Pane(width, height), SeeThrough, castsShadow: false), width, height)
+            .At(x, y, z);
+
+    /// <inheritdoc cref="Glass"/>
+    public static SceneObject Bars(float x = 0, float z = 11, float width = 5, float height = ScreenHeight, float y = 0) =>
+        Framed(Part("Bars", ObstacleModels.Bars(width, height)), width, height).At(x, y, z);
+
+    /// <summary>A shield on wheels that hides one enemy, and rolls along x and back.</summary>
+    public static SceneObject Shield(float x, float z, float travel = 0, float seconds = 1.6f) =>
+        Part("Shield", ObstacleModels.Shield).At(x, 0, z).Hard(2.4f, 3.6f, ScreenDepth).Sliding(travel, seconds: seconds);
+
+    /// <summary>Sails that turn about a hub at a height. Punches get through the gaps.</summary>
+    public static SceneObject Windmill(float x, float z, float y = 3, int sails = 3, float secondsPerTurn = 6)
+    {
+        var hub = new SceneObject("Hub").At(y: y, z: -0.3f)
+            .With(new TweenAnimation { Turn = new(0, 0, -360), Seconds = secondsPerTurn, Ease = Ease.Linear, Yoyo = false })
+            .Holding(Enumerable.Range(0, sails).Select(sail =>
+                Part("Sail", ObstacleModels.Sail).Turned(z: 360f * sail / sails).Hard(1.3f, ObstacleModels.SailLength, 0.2f)));
+        return Part("Windmill", ObstacleModels.Post(y)).At(x, 0, z).Holding(hub);
+    }
+
+    /// <summary>A block of masonry. What stands on it takes its height as y.</summary>
+    public static SceneObject Platform(float x, float z, float height = 1.5f, float width = 2.6f, float depth = 2.2f) =>
+        Part("Masonry", ObstacleModels.Block(new Vector3(width, height, depth))).At(x, 0, z).Hard(width, height, depth);
+
+    public static SceneObject Pillar(float x, float z, float height = 2.5f) =>
+        Part("Pillar", ObstacleModels.Pillar(height)).At(x, 0, z).Hard(1.3f, height, 1.3f);
+
+    /// <summary>A deck on stilts. Only the deck is in the way.</summary>
+    public static SceneObject Tower(float x, float z, float height = 3, float width = 2.2f) =>
+        Part("Tower", ObstacleModels.Tower(width, height)).At(x, 0, z)
+            .Holding(new SceneObject("Deck").At(y: height - 0.26f).Hard(width, 0.26f, width));
+
+    /// <summary>A beam to hang things from, with its underside at a height.</summary>
+    public static SceneObject Gantry(float x, float z, float width = 5, float height = 6.5f) =>
+        Part("Gantry", ObstacleModels.Gantry(width, height)).At(x, 0, z).Holding(
+            new SceneObject("Left Post").At(x: -width / 2).Hard(0.34f, height, 0.34f),
+            new SceneObject("Right Post").At(x: width / 2).Hard(0.34f, height, 0.34f));
+
+    /// <summary>An open barrel for an enemy to rise out of. It catches punches, but lets the body fly out.</summary>
+    public static SceneObject Tub(float x, float z) => Part("Tub", ObstacleModels.Tub).At(x, 0, z).OnLayer(GameLayers.Rock)
+        .With(Standing(1.9f, ObstacleModels.TubHeight, 1.9f, isTrigger: true));
+
+    public static SceneObject Hole(float x, float z) => Part("Hole", ObstacleModels.Hole).At(x, 0, z);
+
+    /// <summary>A goal whose net stops balls and bodies.</summary>
+    public static SceneObject Goal(float x = 0, float z = 13, float width = 6, float height = 3.2f, float depth = 2.2f) =>
+        Part("Goal", ObstacleModels.Goal(new Vector3(width, height, depth))).At(x, 0, z)
+            .Holding(new SceneObject("Net").At(z: depth + ScreenDepth / 2).Hard(width, height, ScreenDepth));
+
+    /// <summary>Makes a thing travel some way from its place and back, for ever.</summary>
+    public static SceneObject Sliding(this SceneObject thing, float x = 0, float y = 0, float seconds = 2) =>
+        x == 0 && y == 0 ? thing : thing.With(new TweenAnimation { Move = new Vector3(x, y, 0), Seconds = seconds });
+
+    private static SceneObject Framed(SceneObject filling, float width, float height) =>
+        filling.Hard(width, height, ScreenDepth).Holding(Part("Frame", ObstacleModels.Frame(width, height)));
+}
