@@ -23,7 +23,7 @@ internal static class Christmas
 
     private static readonly Mesh Aurora = Model.Of(m => m
         .Sheet(28, 2, (u, v) => new Vector3(u * 70 - 35, 0, v * 9), White)
-        .Tinted(point => Lerp(Hex(0x5CFFC0), Hex(0xC08CFF), point.Z / 9).WithAlpha(point.Z is > 1 and < 8 ? 0.6f : 0))
+        .Tinted(point => Lerp(Hex(0x5CFFC0), Hex(0xC08CFF), point.Z / 9).WithAlpha(point.Z is > 1 and < 8 ? 0.85f : 0))
         .Warped(point => point with { Z = point.Z * point.Z / 9 + 2 * MathF.Sin(point.X * 0.2f) + point.X * 0.12f })
         .Upright());
 
@@ -31,9 +31,10 @@ internal static class Christmas
     {
         Ground = Model.Of(m =>
         {
-            m.Trail(0.14f, near: -1, far: 32, Slush.Darker(0.06f)).At(-0.7f, 2 * Coat).InRow(2, x: 1.4f);
-            m.Trail(3.2f, near: -1, far: 32, Slush).At(y: Coat);
-            m.Snowfield(near: -6);
+            m.Band(-0.78f, -0.64f, far: 32, Slush.Darker(0.07f), sway: 0.5f).InRow(2, x: 1.4f);
+            m.Puddle(0.7f, Lerp(Snow, Slush, 0.5f)).Planted(Spots(12, 6, 22, lane: 3.2f));
+            m.Trail(3.4f, far: 32, Slush, Snow, sway: 0.5f);
+            m.Field(Snow, near: 32);
         }),
         Props = Model.Of(m =>
         {
@@ -45,11 +46,11 @@ internal static class Christmas
         }),
         Distance = Model.Of(m =>
         {
-            m.Pine(Green, Green.Lighter(0.15f), sides: 14).Scaled(1.9f).At(z: 35);
+            m.Pine(Green, Green.Lighter(0.15f)).Scaled(1.9f).At(z: 35);
             Color[] baubles = [Red, Gold, White, Blue];
             for (var i = 0; i < 15; i++)
             {
-                m.Ball(0.27f, baubles[i % baubles.Length], sides: 8).At(y: 1.7f + i / 5 * 2.35f, z: i / 5 * 0.66f - 2.95f)
+                m.Ball(0.27f, baubles[i % baubles.Length], sides: 7).At(y: 1.7f + i / 5 * 2.35f, z: i / 5 * 0.66f - 2.95f)
                     .Turned(y: (i % 5 - 2) * 36).At(z: 35);
             }
 
@@ -104,8 +105,7 @@ internal static class Christmas
         {
             m.Puddle(1.3f, Snow).Planted((-2.9f, 4.6f, 0.8f), (3.6f, 7, 0.9f), (-4.9f, 11, 1.1f), (5.8f, 15, 1.3f), (-6, 18, 1.4f))
                 .At(y: Coat);
-            m.Paving(new(1.1f, 0.9f), far: 24, Hex(0xE9BBA8), Hex(0xDCA492), corner: 0.2f, gap: 0.09f);
-            m.Field(Hex(0xF5E4E4), far: 24);
+            m.Paving(new(1.6f, 1.2f), far: 24, Hex(0xA9B8E0), Hex(0xD2DDF4), corner: 0.15f);
             m.Field(Snow, near: 24);
         }),
         Props = Model.Of(m =>
@@ -120,9 +120,8 @@ internal static class Christmas
         {
             m.Door(Green, Gold).Scaled(2.6f, 2.1f, 1).At(z: 32.7f);
             m.House(7.2f, 3, Red, Snow, Hearth, White).At(z: 33);
-            m.Tower(1.3f, 6, Hex(0xFFE9C8), Green, Hearth).At(x: 5.2f, z: 34).Paired();
+            m.Tower(1.3f, 6, Hex(0xFFF6E4), Green, Hearth).At(x: 5.2f, z: 34).Paired();
             m.Banded(6, 0.55f, 0.55f, 5, White, Red).At(-2.4f, 6.4f, 35);
-            m.Pine(Green, Snow).Planted((-8.6f, 31, 1.2f), (8.8f, 32, 1.3f));
             m.Valley();
         }),
         Life = () =>
@@ -134,15 +133,9 @@ internal static class Christmas
 
     extension(Model m)
     {
-        private void Snowfield(float near)
-        {
-            m.Puddle(0.8f, Lerp(Snow, Slush, 0.4f)).Planted(Spots(12, 5, 22, lane: 2.4f));
-            m.Field(Snow, near);
-        }
-
         private void Valley()
         {
-            m.Pine(Green, Snow, sides: 6).Scaled(1.2f).Planted(Spots(14, 48, 64, seed: 2));
+            m.FarPine(Green, White).Scaled(1.2f).Planted(Spots(22, 48, 64, seed: 2));
             m.Hill(Snow, height: 0.3f).Planted((-14, 76, 17), (15, 80, 19));
             m.Peak(Crag, White).Planted((-20, 100, 20), (2, 122, 19), (22, 105, 22));
         }
@@ -163,11 +156,11 @@ internal static class Christmas
         {
             Vector3[] path =
             [
-                .. Outlines.Curve(10, t => new Vector3(0, t * 5, 0)),
-                .. Solids.Arc(new(0.8f, 5.5f), 0.8f, 180, -30, 7).Select(point => new Vector3(point, 0)),
+                .. Outlines.Curve(7, t => new Vector3(0, t * 5, 0)),
+                .. Solids.Arc(new(0.8f, 5.5f), 0.8f, 180, -30, 6).Select(point => new Vector3(point, 0)),
             ];
             for (var i = 1; i < path.Length; i++)
-                cane.Tube([path[i - 1], path[i]], 0.27f, i % 2 == 0 ? Red : White);
+                cane.Tube([path[i - 1], path[i]], 0.27f, i % 2 == 0 ? Red : White, sides: 6);
         });
 
         private Piece Snowman() => m.Group(snowman =>

@@ -9,7 +9,7 @@ namespace Content.Sceneries;
 /// <summary>The places of the dragons' land of fire.</summary>
 internal static class Dralith
 {
-    private static readonly Color Basalt = Hex(0x6E5674), Soot = Hex(0x40284A), Stone = Hex(0xB098AC), Smoke = Hex(0x93405A);
+    private static readonly Color Basalt = Hex(0x685880), Soot = Hex(0x402A58), Stone = Hex(0xA8A4CC), Smoke = Hex(0xB84A68);
     private static readonly Color Lava = Hex(0xFF5E1A), Flame = Hex(0xFFD23B), Crimson = Hex(0xD92F45), Gold = Hex(0xFFC52E);
     private static readonly Color Scales = Hex(0x2FB890), Bone = Hex(0xFFF0D2), Gem = Hex(0x45D6FF);
 
@@ -29,19 +29,21 @@ internal static class Dralith
     private static readonly Mesh Sleeper = Model.Of(m =>
     {
         m.Ball(2.3f, Scales, sides: 16).Shaded().Scaled(1.45f, 1, 1).At(1, 1.5f, 1);
-        m.Cone(0.42f, 1, Flame, sides: 5).At(y: 2.6f).Turned(z: 40).Scaled(1.35f, 1, 1).At(1, 1.5f, 1);
-        m.DragonWing(Scales.Darker(0.2f), Crimson).Scaled(1.35f).Turned(z: 14).At(0.6f, 3, 1.5f).Paired();
+        for (var spike = 0; spike < 6; spike++)
+            m.Cone(0.4f, 1, Flame, sides: 5).At(y: 2.6f).Turned(z: 25 - spike * 21).Scaled(1.4f, 1, 1).At(1, 1.5f, 0.6f);
+        m.DragonWing(Scales.Darker(0.2f), Crimson).Scaled(1.5f).Turned(z: 14).At(0.3f, 2.3f, 2).Paired().At(x: 0.8f);
+        m.Ball(0.7f, Scales.Lighter(0.1f), sides: 8).Scaled(1, 0.7f, 1.3f).Planted((-3, -1.6f, 1), (1.5f, -2, 1));
         m.Tube(Outlines.Bend(new(3.6f, 1, 1), new(6.4f, 0, -2), new(2.4f, -0.3f, -2.8f), steps: 8), 0.9f, Scales, 0.15f);
-        m.DragonHead().Turned(y: -14, z: 6).At(-0.9f, 1.5f, -1.8f);
+        m.DragonHead().Scaled(1.3f).Turned(y: -10, z: 6).At(-1, 1.7f, -1.8f);
     });
 
     public static Diorama LavaField { get; } = new(nameof(LavaField))
     {
         Ground = Model.Of(m =>
         {
-            m.Paving(new(1.9f, 1.6f), far: 21, Basalt.Lighter(0.06f), Basalt.Darker(0.06f), corner: 0.16f, gap: 0.07f)
-                .Warped(point => point + 0.24f * new Vector3(MathF.Sin(point.Z * 1.3f + point.X), 0, MathF.Sin(point.X * 1.5f)));
-            m.Field(Hex(0x8E3A3C), Lava, near: -1, far: 21);
+            m.Paving(new(1.9f, 1.6f), far: 21.4f, Basalt.Lighter(0.1f), Hex(0xD8583A), corner: 0.1f, stagger: 0, gap: 0.05f)
+                .Warped(point => point + 0.42f * new Vector3(
+                    MathF.Sin(point.Z * 2.1f + point.X * 0.9f), 0, MathF.Sin(point.X * 1.4f + point.Z * 0.8f)));
             m.Field(Soot, near: 48);
         }),
         Props = Model.Of(m =>
@@ -60,7 +62,7 @@ internal static class Dralith
         Glow = Model.Of(m =>
         {
             m.Puddle(1.4f, Flame).Planted(Spots(16, 24, 46)).At(y: 0.01f);
-            m.Field(Lava, Lerp(Lava, Flame, 0.4f), near: 21, far: 48);
+            m.Field(Lava, Lerp(Lava, Flame, 0.4f), near: 20, far: 48).At(y: -0.02f);
             m.Ball(3.1f, Flame).Scaled(1, 0.25f, 1).At(1, 12, 66);
             foreach (var (heading, radius) in (ReadOnlySpan<(float, float)>)[(-38, 0.45f), (4, 0.7f), (42, 0.4f)])
             {
@@ -69,19 +71,21 @@ internal static class Dralith
                     .Tinted(point => Lerp(Lava, Flame, point.Y / 12)).Turned(y: heading).At(x: 1, z: 66);
             }
 
-            m.Cloud(Smoke.Lighter(0.2f), Lava).Scaled(1.5f).At(1.4f, 13.4f, 68);
-            m.Cloud(Smoke, Smoke.Lighter(0.15f)).Scaled(-2.4f, 2.2f, 1).At(3.4f, 15.8f, 70);
+            m.Disc(1, White).Planted((0, 0, 1.9f), (0.9f, 2.2f, 2.2f), (-1, 4.4f, 2.3f), (2.6f, 5, 2.8f), (5.8f, 5.6f, 2))
+                .Tinted(point => Lerp(Lava, Soot.Lighter(0.1f), Maths.Clamp01(point.Z / 6))).Upright().At(1, 13, 69);
         }),
         Haze = Model.Of(m => m.Halo(7, Flame, 0.6f).At(1, 12.4f, 61)),
-        Life = () => [Weather.Embers(), Clouds(Smoke), Dragon().At(-9, 13, 56)],
+        Life = () => [Weather.Embers(), Clouds(Smoke), Dragon().At(-9, 11, 56)],
     };
 
     public static Diorama CastleYard { get; } = new(nameof(CastleYard))
     {
         Ground = Model.Of(m =>
         {
-            m.Paving(new(1.6f, 1.2f), far: 31, Hex(0xC4A28E), Hex(0xB08C7E), corner: 0.14f);
-            m.Field(Hex(0x8A6664), far: 31);
+            var inlay = Hex(0xDEC08E);
+            m.Hoop(3.1f, 0.3f, inlay).At(y: Coat, z: 11);
+            m.Patch(Outlines.Star(8, 2.6f, 1.2f), inlay).At(y: Coat, z: 11);
+            m.Paving(new(1.8f, 1.4f), far: 31, Hex(0xC4A894), Hex(0x9E8480));
             m.Field(Soot, near: 31);
         }),
         Props = Model.Of(m =>
@@ -117,10 +121,9 @@ internal static class Dralith
     {
         Ground = Model.Of(m =>
         {
-            var floor = Hex(0x8C4A66);
-            m.Cylinder(0.12f, 0.03f, Gold, sides: 8).Planted([.. Spots(20, 3, 17, lane: 1.3f), .. Spots(44, 17, 25, seed: 2)]);
-            m.Paving(new(1.5f, 1.5f), far: 30, floor.Lighter(0.06f), floor.Darker(0.05f), corner: 0.42f, stagger: 0);
-            m.Field(floor.Darker(0.18f), far: 30);
+            var floor = Hex(0x8E6288);
+            m.Disc(0.13f, Gold, sides: 8).At(y: Coat).Planted([.. Spots(20, 3, 17, lane: 1.3f), .. Spots(60, 17, 27, seed: 2)]);
+            m.Paving(new(1.7f, 1.7f), far: 30, floor, floor.Darker(0.17f), corner: 0.35f, stagger: 0);
             m.Field(Soot, near: 30);
         }),
         Props = Model.Of(m =>

@@ -9,7 +9,7 @@ namespace Content.Sceneries;
 /// <summary>The places of an alien planet.</summary>
 internal static class Gloxen
 {
-    private static readonly Color Dust = Hex(0xC47BD8), Violet = Hex(0x7A48C8), Deep = Hex(0x2E2C7C), Pink = Hex(0xFF5FB0);
+    private static readonly Color Dust = Hex(0xB886CC), Violet = Hex(0x7A48C8), Deep = Hex(0x2E2C7C), Pink = Hex(0xFF5FB0);
     private static readonly Color Cyan = Hex(0x4FF0F0), Lime = Hex(0xB4FF4A), Amber = Hex(0xFFB13B), Hull = Hex(0xE4EAFA);
     private static readonly Color Steel = Hex(0x7C88C0), Teal = Hex(0x2AA5A8);
 
@@ -40,7 +40,7 @@ internal static class Gloxen
     {
         Ground = Model.Of(m =>
         {
-            var pits = Spots(13, 3, 22, seed: 7, lane: 0.8f);
+            var pits = Spots(15, 2, 22, seed: 7, lane: 0.8f);
             m.Disc(0.42f, Dust.Darker(0.08f)).At(y: 2 * Coat, z: -0.06f).Planted(pits);
             m.Disc(0.5f, Dust.Darker(0.17f)).At(y: Coat).Planted(pits);
             m.Disc(0.62f, Dust.Lighter(0.16f)).Planted(pits);
@@ -75,11 +75,10 @@ internal static class Gloxen
     {
         Ground = Model.Of(m =>
         {
-            m.Tuft(Cyan).Planted(Spots(36, 3, 22, seed: 9, lane: 1.2f));
+            m.Tuft(Cyan).Planted(Spots(26, 3, 22, seed: 9, lane: 1.8f));
             m.Disc(0.07f, Pink.Lighter(0.3f), sides: 6).Planted(Spots(30, 3, 20, seed: 3, lane: 1)).At(y: Coat);
-            m.Puddle(1.3f, Teal.Lighter(0.09f), seed: 2).Planted(Spots(11, 3, 26, seed: 1));
-            m.Field(Teal, far: 22);
-            m.Field(Teal, Deep, near: 22, far: 70);
+            m.Trail(2.6f, far: 40, Lerp(Teal, Lime, 0.22f), Teal, sway: -0.9f);
+            m.Field(Teal, Deep, near: 40, far: 70);
             m.Field(Deep, near: 70);
         }),
         Props = Model.Of(m =>
@@ -91,10 +90,10 @@ internal static class Gloxen
         }),
         Distance = Model.Of(m =>
         {
-            m.Mushroom(Hex(0x9A6BFF)).Planted((3.6f, 38, 2.3f), (-9, 50, 2));
-            m.Mushroom(Lime).Turned(z: -5).Planted((-3.4f, 34, 1.3f), (10, 48, 1.8f));
+            m.Mushroom(Hex(0x9A6BFF)).Planted((3.6f, 38, 2.3f));
+            m.Mushroom(Lime).Turned(z: -5).Planted((-3.4f, 34, 1.3f), (9, 48, 1.8f));
             m.Mushroom(Pink).Planted((-1.5f, 56, 1.9f));
-            m.Bush(Violet).Planted(Spots(8, 36, 46, lane: 1).Select(spot => spot with { Size = spot.Size * 1.9f }).ToArray());
+            m.Bush(Violet).Scaled(1.9f).Planted(Spots(5, 38, 46, lane: 1));
             m.Badlands();
         }),
         Glow = Model.Of(m => m.Space(planetAt: new(9, 21, 80), Cyan, Hex(0x5A7CFF))),
@@ -112,8 +111,7 @@ internal static class Gloxen
             m.Hoop(3.3f, 0.2f, Amber.Lighter(0.25f)).At(y: Coat, z: 10.5f);
             m.Hoop(2.7f, 0.07f, Steel.Lighter(0.4f)).At(y: Coat, z: 10.5f);
             m.Stripe(0.7f, 0.16f, Steel.Lighter(0.4f)).Turned(y: 35).At(0.25f, Coat, 4.4f).Paired().InRow(3, z: 0.7f);
-            m.Paving(new(2, 2), far: 22, Steel.Lighter(0.06f), Steel.Darker(0.04f), corner: 0.3f, stagger: 0);
-            m.Field(Steel.Darker(0.22f), far: 22);
+            m.Paving(new(2, 2), far: 22, Steel.Lighter(0.08f), Steel.Darker(0.14f), corner: 0.2f, stagger: 0);
             m.Field(Dust, Violet, near: 22, far: 70);
             m.Field(Violet, near: 70);
         }),
@@ -149,8 +147,8 @@ internal static class Gloxen
         {
             m.Group(planet =>
             {
-                planet.Ball(1, White, sides: 24)
-                    .Tinted(point => Lerp(light, dark, 0.5f + 0.5f * MathF.Sin(point.Y * 8)).Darker(0.2f - point.X * 0.2f));
+                planet.Ball(1, White, sides: 20)
+                    .Tinted(point => Lerp(light, dark, 0.5f + 0.5f * MathF.Sin(point.Y * 8)).Darker(0.12f - point.X * 0.12f));
                 planet.Hoop(1.5f, 0.3f, light.Lighter(0.55f));
                 planet.Hoop(1.8f, 0.12f, dark.Lighter(0.4f));
             }).Scaled(3.9f).Turned(x: -28).Turned(z: 18).At(planetAt);
@@ -172,10 +170,10 @@ internal static class Gloxen
         {
             mushroom.Group(head =>
             {
-                head.Dome(1.4f, cap, sides: 16).Shaded(0.2f);
-                head.Dome(0.26f, White, sides: 7).Scaled(1, 0.3f, 1).At(y: 1.35f).Turned(x: 68).InCircle(7);
-                head.Dome(0.2f, White, sides: 7).Scaled(1, 0.3f, 1).At(y: 1.35f).Turned(x: 38, y: 25).InCircle(5);
-                head.Lathe([new(0.2f, -0.3f), new(1.25f, -0.2f), new(1.4f, 0)], cap.Darker(0.3f), sides: 16);
+                head.Dome(1.4f, cap, sides: 18).Shaded(0.2f);
+                head.Disc(0.24f, White, sides: 9).At(y: 1.41f).Turned(x: 68, y: 128).InCircle(7);
+                head.Disc(0.18f, White, sides: 8).At(y: 1.4f).Turned(x: 38, y: 25).InCircle(5);
+                head.Lathe([new(0.2f, -0.3f), new(1.25f, -0.2f), new(1.4f, 0)], cap.Darker(0.3f), sides: 18);
             }).Scaled(1, 0.75f, 1).At(y: 2.5f);
             mushroom.Lathe([new(0.42f, 0), new(0.44f, 0.4f), new(0.27f, 1.5f), new(0.3f, 2.4f)], Hex(0xF4E6FF), sides: 8);
         });

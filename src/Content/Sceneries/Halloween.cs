@@ -9,15 +9,15 @@ namespace Content.Sceneries;
 /// <summary>The places of a purple night under a full moon.</summary>
 internal static class Halloween
 {
-    private static readonly Color Night = Hex(0x2A1A55), Plum = Hex(0x4B2C86), Lilac = Hex(0xA99BDD), Slate = Hex(0x7468B4);
-    private static readonly Color Orange = Hex(0xFF8A1E), Candle = Hex(0xFFE85C), Moonshine = Hex(0xFFF8CF);
+    private static readonly Color Night = Hex(0x2A1A55), Plum = Hex(0x4B2C86), Lilac = Hex(0xC2BCEC), Slate = Hex(0x7468B4);
+    private static readonly Color Orange = Hex(0xFF8A1E), Candle = Hex(0xFFF56A), Moonshine = Hex(0xFFF8CF);
     private static readonly Color Moss = Hex(0x3F8F8A), Straw = Hex(0xE8B84E), Vine = Hex(0x4FB058);
 
     private static readonly Mesh Bats = Model.Of(m => m.Group(bat =>
     {
         bat.Patch([new(0, -0.3f), new(0.3f, -0.08f), new(0.55f, -0.2f), new(0.7f, 0.05f), new(1.1f, 0.05f), new(0.65f, 0.45f),
             new(0.2f, 0.15f), new(0.16f, 0.42f), new(0, 0.25f)], Night).Paired();
-    }).Planted((0, 0, 1), (2.4f, 1.2f, 0.7f), (-2, 1.6f, 0.6f)).Upright());
+    }).Planted((1, 1.9f, 1.15f), (-1.9f, 0.4f, 0.8f), (-4.4f, 1.4f, 0.6f)).Upright());
 
     private static readonly Mesh Ghost = Model.Of(m =>
     {
@@ -38,12 +38,12 @@ internal static class Halloween
     {
         Ground = Model.Of(m =>
         {
+            var path = Hex(0x7C7CB0);
             m.Tuft(Moss.Lighter(0.2f)).Planted(Spots(46, 4, 22, lane: 2.3f));
-            m.Puddle(0.3f, Slate.Lighter(0.12f), sides: 10).Planted(Spots(60, 2, 26, seed: 3).Where(spot => MathF.Abs(spot.X) < 1.2f).ToArray())
-                .At(y: 2 * Coat);
-            m.Trail(3.6f, near: -1, far: 36, Slate, sway: 0.35f).At(y: Coat);
-            m.Puddle(1.4f, Moss.Darker(0.1f)).Planted(Spots(8, 6, 24, lane: 3));
-            m.Field(Moss, Plum, near: -1, far: 70);
+            for (var step = 2; step < 24; step++)
+                m.Puddle(0.4f, path.Lighter(0.12f), seed: step, sides: 12).At(x: step % 2 - Roll(step), z: step * 1.1f);
+            m.Trail(3.6f, far: 36, path, Moss, sway: 0.35f);
+            m.Field(Moss, Plum, near: 36, far: 70);
             m.Field(Plum, near: 70);
         }),
         Props = Model.Of(m =>
@@ -82,37 +82,37 @@ internal static class Halloween
     {
         Ground = Model.Of(m =>
         {
-            var soil = Hex(0x8A5578);
+            var soil = Hex(0x96607A);
             m.Tuft(Vine).Planted(Spots(40, 3, 22, seed: 6, lane: 1));
-            m.Trail(0.55f, near: -1, far: 40, soil.Darker(0.11f), sway: 0.15f).At(x: -7.7f).InRow(12, x: 1.4f);
-            m.Field(soil, Plum, near: 40, far: 70);
-            m.Field(soil, far: 40);
+            for (var furrow = -9; furrow < 9; furrow++)
+                m.Band(furrow - 0.5f, furrow + 0.5f, far: 24, soil.Darker(furrow % 2 == 0 ? 0 : 0.1f), sway: 0.25f);
+            m.Field(soil, Plum, near: 24, far: 70);
             m.Field(Plum, near: 70);
         }),
         Props = Model.Of(m =>
         {
             m.Lantern().Turned(y: -15).Scaled(2.1f).At(x: -4.9f, z: 23.5f);
             m.Lantern().Turned(y: 15).Planted((5.2f, 20.8f, 1.05f), (-2.4f, 21.4f, 0.6f));
-            m.Pumpkin().Planted((3.3f, 22, 0.6f), (1, 28, 0.7f), (-1.4f, 30, 0.8f), (6.6f, 27, 0.9f));
-            m.Scarecrow().Turned(z: 5).At(x: 4.4f, z: 25);
+            m.Pumpkin().Planted((3.3f, 22, 0.6f), (-1.4f, 30, 0.8f), (6.6f, 27, 0.9f));
+            m.Scarecrow().Turned(z: 5).At(x: 1.6f, z: 30);
         }),
         Distance = Model.Of(m =>
         {
             m.Fence(42, Hex(0xB07A78), height: 1.5f).At(x: -11.5f, z: 34);
-            m.Dome(1.5f, Straw).Shaded(0.4f).Scaled(1, 1.6f, 1).Planted((-1, 39, 1), (-9, 38, 1.3f), (1.4f, 42, 0.8f));
+            m.Dome(1.5f, Straw).Shaded(0.4f).Scaled(1, 1.6f, 1).Planted((-2, 39, 1), (-9, 38, 1.3f), (-4.2f, 42, 0.8f));
             m.Tower(1.9f, 7.5f, Slate, Night, Candle).At(x: 6.6f, z: 46);
             m.DarkWoods();
         }),
         Glow = Model.Of(m => m.NightSky(moonAt: new(-6.5f, 15, 66), Hex(0xFFD98A))),
         Haze = Model.Of(m =>
         {
-            m.Halo(9, Orange, 0.9f).At(-6.5f, 15, 67);
+            m.Halo(9, Hex(0xFFC060), 0.8f).At(-6.5f, 15, 67);
             m.Halo(2.6f, Candle, 0.3f).At(-4.4f, 1.7f, 21);
         }),
         Life = () =>
         [
             Weather.Fireflies(),
-            Flock().At(-6, 12, 55),
+            Flock().At(-5, 12.5f, 55),
             Figure("Sails", Sails).At(6.4f, 7.6f, 43).Spinning(Vector3.Forward, seconds: 14),
         ],
     };
@@ -122,8 +122,7 @@ internal static class Halloween
         Ground = Model.Of(m =>
         {
             m.Patch(Outlines.Star(5, 0.13f, 0.08f), Orange.Darker(0.1f)).Planted(Spots(26, 3, 22, lane: 1.2f)).At(y: Coat);
-            m.Paving(new(1.25f, 1.1f), far: 26, Hex(0x8072C4), Hex(0x6F60B2), corner: 0.2f, gap: 0.08f);
-            m.Field(Hex(0x584898), far: 26);
+            m.Paving(new(1.6f, 1.3f), far: 26, Hex(0x8278B8), Hex(0x665A9E), corner: 0.16f);
             m.Field(Plum, near: 26);
         }),
         Props = Model.Of(m =>
@@ -143,13 +142,13 @@ internal static class Halloween
             m.DeadTree().At(x: -8.6f, z: 31).Paired();
             m.DarkWoods();
         }),
-        Glow = Model.Of(m => m.NightSky(moonAt: new(5, 17, 66))),
+        Glow = Model.Of(m => m.NightSky(moonAt: new(6.5f, 16, 66))),
         Haze = Model.Of(m =>
         {
-            m.Halo(9, Moonshine, 0.7f).At(5, 17, 67);
+            m.Halo(9, Moonshine, 0.7f).At(6.5f, 16, 67);
             m.Halo(1.4f, Candle, 0.4f).At(3.5f, 2.9f, 21.2f).Paired();
         }),
-        Life = () => [Weather.Fireflies(), Flock().At(4, 14.5f, 55)],
+        Life = () => [Weather.Fireflies(), Flock().At(4.5f, 13.5f, 55)],
     };
 
     private static SceneObject Flock() => new SceneObject("Flock").Swaying(6, move: new(3, 1, 0))
@@ -167,7 +166,7 @@ internal static class Halloween
 
         private void DarkWoods()
         {
-            m.Pine(Night, Plum, sides: 6).Scaled(1.3f, 1.5f, 1.3f).Planted(Spots(14, 50, 60, lane: 4));
+            m.FarPine(Night.Lighter(0.04f), Plum.Darker(0.15f)).Scaled(1.3f, 1.5f, 1).Planted(Spots(18, 50, 60, lane: 4));
             m.Hill(Plum).Planted((-16, 85, 20), (18, 95, 24), (0, 120, 22));
         }
 
@@ -199,7 +198,8 @@ internal static class Halloween
 
         private Piece Pumpkin() => m.Group(pumpkin =>
         {
-            pumpkin.Ball(0.56f, Orange, sides: 8).Scaled(1, 1.35f, 1).At(0.46f, 0.72f).InCircle(7).Shaded(0.3f);
+            foreach (var heading in (ReadOnlySpan<float>)[0, 52, -52, 115, -115])
+                pumpkin.Ball(0.56f, Orange, sides: 8).Shaded(0.3f).Scaled(1, 1.35f, 1).At(y: 0.72f, z: -0.46f).Turned(y: heading);
             pumpkin.Cone(0.17f, 0.5f, Vine, topRadius: 0.1f, sides: 5).Turned(z: -14).At(y: 1.55f);
         });
 

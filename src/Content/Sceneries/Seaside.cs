@@ -14,7 +14,7 @@ internal static class Seaside
     private static readonly Color Red = Hex(0xF5484A), Yellow = Hex(0xFFC92E), Blue = Hex(0x2F8CF0), Navy = Hex(0x30477E);
     private static readonly Color Coral = Hex(0xFF8E72), Mint = Hex(0x6FE0C0), Cream = Hex(0xFFF1D0), Glass = Hex(0x62C8FF);
     private static readonly Color Grass = Hex(0x6FD048), Leaves = Hex(0x45C24A), Sand = Hex(0xF8DC9C), Sea = Hex(0x14C4E6);
-    private static readonly Color Asphalt = Hex(0x8490B0), Wood = Hex(0xE2AE6E), Orange = Hex(0xFF7F27);
+    private static readonly Color Asphalt = Hex(0x8894B8), Wood = Hex(0xF0C284), Orange = Hex(0xFF7F27);
 
     private static readonly Mesh Tug = Model.Of(m =>
     {
@@ -36,6 +36,8 @@ internal static class Seaside
 
     private static readonly Mesh Waves = Model.Of(m =>
         m.Disc(1, Sea.Lighter(0.7f), sides: 8).Scaled(0.7f, 1, 0.22f).Planted(Spots(60, 24, 80)));
+
+    private static readonly Mesh Flags = Model.Of(m => m.Bunting(15, 0.9f));
 
     private static readonly Mesh Fans = Model.Of(m =>
     {
@@ -64,18 +66,23 @@ internal static class Seaside
     {
         m.Stripe(0.3f, 3, White).At(2.3f, 0.02f, 3).Paired().InRow(8, z: EndlessRoad.TileLength / 8);
         m.Box(0.5f, 0.5f, 3, Red).At(7.4f, 0.25f, 3).Paired().InRow(8, z: EndlessRoad.TileLength / 8);
-        m.Palm().Scaled(1.25f).At(x: -9.6f, z: 6).Paired().InRow(2, z: EndlessRoad.TileLength / 2);
-        m.Bush(Leaves).Planted((-11, 17, 1.5f), (-13, 41, 2));
+        m.Palm().Scaled(1.25f).At(x: -9.8f, z: 4);
+        m.Palm().Scaled(-1.25f, 1.25f, 1.25f).At(x: 9.8f, z: 24);
+        m.Rock(Hex(0xC9BFD6)).Planted((-11, 28, 1.3f), (11, 2, 1.1f));
     });
 
-    private static readonly Mesh RoadRing = Model.Of(m => m.Ring(8.6f, 0.9f, White, sides: 32).Upright().At(y: 2.5f));
+    private static readonly Mesh RoadRing = Model.Of(m => m.Tube(
+        Outlines.Curve(18, t => new Vector3(Vector2.Heading(t * 220 - 20) * 8.6f, 0) + Vector3.Up * 2.5f), 0.45f, White));
+
+    private static readonly Mesh Bus = Model.Of(m => m.Vehicle(Orange, cabin: 2));
+
+    private static readonly Mesh Car = Model.Of(m => m.Vehicle(Red, cabin: 1.1f));
 
     public static Diorama Harbour { get; } = new(nameof(Harbour))
     {
         Ground = Model.Of(m =>
         {
-            m.Paving(new(3.4f, 0.8f), far: 20, Hex(0xF0C488), Wood, corner: 0.05f, stagger: 0.37f, gap: 0.045f);
-            m.Field(Wood.Darker(0.22f), far: 20);
+            m.Paving(new(3.4f, 0.8f), far: 20, Wood, Wood.Darker(0.22f), corner: 0.05f, stagger: 0.37f, gap: 0.045f);
             m.Field(Sea, Hex(0x1273E0), near: 20, far: 70).At(y: SeaLevel);
             m.Field(Hex(0x1273E0), near: 70).At(y: SeaLevel);
         }),
@@ -104,7 +111,7 @@ internal static class Seaside
             Figure("Waves", Waves, Diorama.Glowing).At(y: SeaLevel + 0.02f).Swaying(2.6f, move: new(0.9f, 0, 0)),
             Figure("Tug", Tug).At(-4.8f, SeaLevel, 32).Turned(y: 15, z: -2).Swaying(1.9f, turn: new(0, 0, 4)),
             Figure("Sailboat", Sailboat).At(0, SeaLevel, 64).Swaying(20, move: new(5, 0, 0)),
-            JumpingFish(delay: 1.4f).At(3.6f, SeaLevel, 27),
+            JumpingFish(delay: 1.4f).At(2.2f, SeaLevel, 28),
         ],
     };
 
@@ -112,12 +119,14 @@ internal static class Seaside
     {
         Ground = Model.Of(m =>
         {
+            var pavement = Hex(0xF7D2A8);
             m.Stripe(0.14f, 1.1f, Hex(0xFFE28A)).At(y: Coat, z: 2).InRow(6, z: 2.3f);
             m.Stripe(0.5f, 2.4f, Hex(0xE9EEF8)).At(-2.25f, Coat, 17).InRow(6, x: 0.9f);
             m.Stripe(0.24f, 1.15f, White).At(2.95f, Coat, 3).InRow(32, z: 1.2f).Paired();
-            m.Stripe(6, 48, Asphalt).At(z: 18);
-            m.Stripe(1.14f, 1.14f, Hex(0xF7D9B5)).At(x: 3.7f, z: 4.2f).InRow(4, x: 1.2f).InRow(20, z: 1.2f).Paired();
-            m.Field(Hex(0xE2BD96), far: 50);
+            m.Stripe(5.7f, 50, Asphalt).At(z: 25);
+            m.Stripe(6, 0.07f, pavement.Darker(0.12f)).At(x: 6, z: 3.6f).InRow(18, z: 1.2f).Paired();
+            m.Stripe(0.05f, 40, pavement.Darker(0.12f)).At(x: 4.2f, z: 20).InRow(3, x: 1.2f).Paired();
+            m.Stripe(14, 50, pavement).At(9.8f, -Coat, 25).Paired();
             m.Field(Grass, near: 50);
         }),
         Props = Model.Of(m =>
@@ -142,8 +151,8 @@ internal static class Seaside
         }),
         Life = () =>
         [
-            Clouds(),
-            Figure("Bunting", Flags).At(y: 7.6f, z: 22.5f).Turned(x: -10).Swaying(1.7f, turn: new(20, 0, 0)),
+            Clouds().Scaled(-1, 1, 1),
+            Figure("Bunting", Flags).At(y: 8.6f, z: 22.5f).Turned(x: -10).Swaying(1.7f, turn: new(20, 0, 0)),
         ],
     };
 
@@ -178,6 +187,7 @@ internal static class Seaside
         {
             m.Box(26, 1.2f, 1.3f, Blue).Shaded(0.4f).At(y: 0.7f, z: 31.4f).InRow(5, y: 0.9f, z: 1.3f);
             m.Box(26, 2.4f, 0.3f, Navy).At(y: 5.6f, z: 37.4f);
+            m.Bunting(8, 0.4f).At(-8, 6.2f, 35.3f).InRow(3, x: 8);
             m.Awning(Red).Scaled(2).At(-8, 7.6f, 36.5f).InRow(3, x: 8);
             m.Cylinder(0.13f, 7, White, sides: 6).At(-12, 3.5f, 35.5f).InRow(4, x: 8);
             m.Floodlight().Turned(y: 20).At(x: 9, z: 42).Paired();
@@ -187,7 +197,7 @@ internal static class Seaside
         }),
         Life = () =>
         [
-            Clouds(),
+            Clouds().Scaled(0.7f, 0.9f, 1),
             Figure("Fans", Fans, Diorama.Glowing).At(z: 31).Swaying(0.36f, move: new(0, 0.2f, 0)),
             Figure("Fans", Fans, Diorama.Glowing).At(-0.05f, 0.2f, 31.2f).Scaled(-1, 1, 1).Swaying(0.45f, move: new(0, -0.2f, 0)),
         ],
@@ -218,11 +228,15 @@ internal static class Seaside
             m.Box(6.8f, 0.36f, 4.2f, Hex(0xDDE2F0)).At(-6.5f, 2.8f, 31.7f).InRow(3, y: 2.8f);
             m.Window(Glass, White).Scaled(1.3f).At(-7.9f, 0.7f, 30).InRow(2, x: 2.9f).InRow(2, y: 2.8f);
             m.Box(5.8f, 5.4f, 3.4f, Coral).Shaded().At(-6.5f, 2.7f, 31.7f);
-            m.Truss(10, 1.1f, Yellow).At(x: 6.5f, z: 38);
-            m.Box(1.9f, 2, 0.2f, Blue).Shaded().At(-3, 1, 36).InRow(9, x: 2);
+            m.Truss(9, 1.1f, Yellow).At(x: 6.5f, z: 38);
+            m.Box(1.9f, 2, 0.2f, Mint).Shaded(0.15f).At(-3, 1, 36).InRow(9, x: 2);
             m.Skyline(84, Hex(0x7FA8F0), Hex(0xB9A4F2), Cream);
         }),
-        Life = () => [Clouds(), Figure("Jib", Jib).At(6.5f, 12, 38).Turned(y: -25).Swaying(9, turn: new(0, 55, 0))],
+        Life = () =>
+        [
+            Clouds().Scaled(-1.1f, 1, 1),
+            Figure("Jib", Jib).At(6.5f, 11, 38).Turned(y: -25).Swaying(9, turn: new(0, 55, 0)),
+        ],
     };
 
     /// <summary>The back of a truck.</summary>
@@ -231,31 +245,35 @@ internal static class Seaside
         Ground = Model.Of(m =>
         {
             var steel = Hex(0x7FB4DC);
-            m.Chevrons(11, 0.7f, Navy, Yellow).Turned(x: 90).At(y: -Facades.Relief + 2 * Coat, z: 18.6f);
-            m.Paving(new(2, 2), far: 19, steel.Lighter(0.1f), steel, corner: 0.16f, stagger: 0)
-                .Warped(point => point with { X = Math.Clamp(point.X, -6, 6) });
-            m.Stripe(12.4f, 25.2f, steel.Darker(0.25f)).At(y: -Coat, z: 6.6f);
-            m.Stripe(14.6f, 110, Asphalt.Darker(0.15f)).At(y: RoadLevel, z: 70);
-            m.Stripe(120, 260, Sea).At(74, RoadLevel, 145);
-            m.Field(Sand, near: 15).At(y: RoadLevel - 0.02f);
+            m.Paving(new(1, 4.8f), far: 19.2f, steel, steel.Darker(0.2f), corner: 0.04f, gap: 0.05f, stagger: 0)
+                .Warped(point => point with { X = Math.Clamp(point.X, -6.2f, 6.2f) });
+            m.Disc(0.07f, steel.Darker(0.25f), sides: 6).At(-5.5f, Coat, 4.5f).InRow(12, x: 1).InRow(2, z: 0.6f)
+                .InRow(3, z: 4.8f);
+            m.Stripe(14.6f, 130, Asphalt.Darker(0.15f)).At(y: RoadLevel, z: 80);
+            m.Stripe(6.8f, 260, Sand).At(10.7f, RoadLevel, 145).Paired();
+            m.Stripe(90, 260, Sea).At(59, RoadLevel, 145).Paired();
         }),
         Props = Model.Of(m =>
         {
-            m.Box(12.8f, 0.4f, 0.3f, Red, rounding: 0.12f).At(y: 0.15f, z: 19.3f);
+            m.Chevrons(18, 0.42f, Navy, Yellow).At(y: 0.2f, z: 19.1f);
             m.Box(0.3f, 0.9f, 8, Red, rounding: 0.12f).At(6.2f, 0.4f, 15.4f).Paired();
             m.Box(0.45f, 1.2f, 0.45f, White, rounding: 0.12f).At(5.8f, 0.6f, 19.3f).Paired();
             m.Dome(0.22f, Orange).At(5.8f, 1.2f, 19.3f).Paired();
         }),
         Distance = Model.Of(m => m.Group(headland =>
         {
-            headland.Arch(14, 9.5f, Navy.Darker(0.3f)).At(z: -0.6f);
-            headland.Arch(17, 11, Cream).At(z: -0.3f);
-            headland.Hill(Grass, height: 0.72f).Scaled(1, 1, 0.3f).Planted((-2, 5, 24), (-26, 2, 17));
+            headland.Arch(12, 8, Navy.Darker(0.3f)).At(z: -0.6f);
+            headland.Arch(15, 9.5f, Cream).At(z: -0.3f);
+            headland.Peak(Leaves, Grass).Scaled(1, 1, 0.2f).Planted((0, 3.5f, 25), (-24, 6, 18), (22, 8, 13));
         }).At(y: RoadLevel, z: EndlessRoad.Exit - 2)),
-        Life = () => [Clouds(), EndlessRoad.Build(Roadside, RoadRing, Yellow).At(y: RoadLevel)],
+        Life = () =>
+        [
+            Clouds(),
+            EndlessRoad.Build(Roadside, RoadRing, Yellow).At(y: RoadLevel),
+            Figure("Bus", Bus).At(-4.6f, RoadLevel, 35).Swaying(3.4f, move: new(0.7f, 0, 5)),
+            Figure("Car", Car).At(4.6f, RoadLevel, 37).Swaying(2.6f, move: new(-0.9f, 0, -5)),
+        ],
     };
-
-    private static Mesh Flags => field ??= Model.Of(m => m.Bunting(14, 1.1f));
 
     extension(Model m)
     {
@@ -283,6 +301,17 @@ internal static class Seaside
             mast.Cone(0.3f, 12, White, topRadius: 0.18f, sides: 6).At(y: 6);
             mast.Box(3.2f, 2.2f, 0.5f, Navy, rounding: 0.24f).At(y: 12);
             mast.Disc(0.38f, Hex(0xFFFBD0), sides: 10).Upright().At(-0.95f, 11.53f, -0.3f).InRow(3, x: 0.95f).InRow(2, y: 0.95f);
+        });
+
+        /// <summary>A motor car that drives towards the camera.</summary>
+        private Piece Vehicle(Color paint, float cabin) => m.Group(car =>
+        {
+            car.Box(3, 1.1f, 4, paint, rounding: 0.45f).Shaded(0.15f).At(y: 1, z: 2);
+            car.Box(2.6f, cabin + 0.6f, 2.8f, paint, rounding: 0.45f).At(y: 1.3f + cabin / 2, z: 2.2f);
+            car.Panel(1.9f, cabin * 0.55f, Glass.Lighter(0.4f)).At(y: 1.5f + cabin * 0.42f, z: 0.77f);
+            car.Box(3, 0.26f, 0.3f, White).At(y: 0.58f);
+            car.Disc(0.27f, Hex(0xFFFBD0), sides: 10).Upright().At(0.95f, 1.08f, -0.03f).Paired();
+            car.Cylinder(0.5f, 0.5f, Navy, sides: 8).Turned(z: 90).At(1.2f, 0.5f, 0.8f).Paired();
         });
 
         private Piece TrafficCone() => m.Group(cone =>

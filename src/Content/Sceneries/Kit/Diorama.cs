@@ -7,7 +7,6 @@ internal sealed class Diorama(string name)
 
     public static Material Hazy { get; } = new() { Shading = Shading.Unlit, IsTransparent = true };
 
-    /// <summary>Sculpted from the top layer down, so that what is hidden is never shaded.</summary>
     public required Mesh Ground { get; init; }
 
     /// <summary>What stands just behind the action, and alone casts shadows.</summary>

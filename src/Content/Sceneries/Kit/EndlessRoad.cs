@@ -13,7 +13,7 @@ internal static class EndlessRoad
     private const float Entrance = -6;
 
     /// <summary>A tile is taken away when its near end is this far off; something must hide the road from here on.</summary>
-    public const float Exit = 100;
+    public const float Exit = 135;
 
     /// <param name="roadside">One tile, from z 0 to <see cref="TileLength"/>.</param>
     /// <param name="ring">Stands on every other tile, and takes the colour.</param>

@@ -25,7 +25,7 @@ internal static class Facades
         {
             window.Panel(0.07f, 1, frame).At(y: 0.6f, z: -3 * Relief);
             window.Panel(0.7f, 0.07f, frame).At(y: 0.6f, z: -3 * Relief);
-            window.Arch(0.7f, 1, glass).Shaded(0.15f).At(y: 0.1f, z: -2 * Relief);
+            window.Arch(0.7f, 1, glass).At(y: 0.1f, z: -2 * Relief);
             window.Arch(0.92f, 1.22f, frame).At(z: -Relief);
             window.Box(1.08f, 0.12f, 0.3f, frame);
         });

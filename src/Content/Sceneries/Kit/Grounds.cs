@@ -1,6 +1,9 @@
 namespace Content.Sceneries;
 
-/// <summary>Flat pieces: the ground itself, and what is laid or painted on it.</summary>
+/// <summary>
+/// Flat pieces: the ground itself, and what is painted on it. A hidden layer costs a software renderer nearly as much
+/// as a seen one, so large areas lie side by side.
+/// </summary>
 internal static class Grounds
 {
     /// <summary>The height of one layer of paint: enough not to flicker, too little to hide anything.</summary>
@@ -8,7 +11,7 @@ internal static class Grounds
 
     private const float Behind = -6;
     private const float Horizon = 280;
-    private const float NearestSeen = 0.5f;
+    private const float SlabVariety = 0.08f;
 
     extension(Model m)
     {
@@ -38,30 +41,47 @@ internal static class Grounds
                 * (1 + 0.13f * MathF.Sin(t * MathF.Tau * 3 + seed) + 0.1f * MathF.Sin(t * MathF.Tau * 2 + seed * 2))),
             color);
 
-        /// <summary>A band that winds away from the camera along x = 0.</summary>
-        public Piece Trail(float width, float near, float far, Color color, float sway = 0.6f) => m.Sheet(1, 40, (u, v) =>
+        /// <summary>A band that winds away from the camera between two values of x. Neighbours meet without a gap.</summary>
+        public Piece Band(float left, float right, float far, Color color, float sway) => m.Sheet(1, (int)far, (u, v) =>
         {
-            var z = float.Lerp(near, far, v);
-            return new Vector3((u - 0.5f) * width + sway * MathF.Sin(z * 0.35f) + 0.08f * MathF.Sin(z * 1.7f + u * 2), 0, z);
+            var (x, z) = (float.Lerp(left, right, u), v * far);
+            return new Vector3(x + sway * (MathF.Sin(z * 0.35f) + 0.12f * MathF.Sin(z * 1.1f + x)), 0, z);
         }, color);
 
-        /// <summary>Rows of slabs with cut corners, each in its own shade between two colours.</summary>
-        public Piece Paving(Vector2 slab, float far, Color light, Color dark, float corner = 0.12f, float stagger = 0.5f,
+        /// <summary>A winding path and the ground on both sides of it.</summary>
+        public Piece Trail(float width, float far, Color path, Color verge, float sway) => m.Group(trail =>
+        {
+            var (edge, reach) = (width / 2, Scatter.Reach(far) + 2);
+            trail.Band(-reach, -edge, far, verge, sway);
+            trail.Band(-edge, edge, far, path, sway);
+            trail.Band(edge, reach, far, verge, sway);
+        }).At(y: -Coat);
+
+        /// <summary>Rows of slabs in shades of one colour, with joints painted over them that cut their corners.</summary>
+        public Piece Paving(Vector2 slab, float far, Color color, Color joints, float corner = 0.12f, float stagger = 0.5f,
             float gap = 0.06f) => m.Group(paving =>
         {
-            var (x, z) = ((slab.X - gap) / 2, (slab.Y - gap) / 2);
-            Vector2[] half = [new(x, corner - z), new(x, z - corner), new(x - corner, z), new(corner - x, z)];
-            Vector2[] outline = [.. half, .. half.Select(point => -point)];
-            for (var row = 0; far - row * slab.Y > NearestSeen; row++)
+            for (var row = 0; far - row * slab.Y > 0; row++)
             {
-                var middle = far - (row + 0.5f) * slab.Y;
-                var columns = (int)(Scatter.Reach(middle) / slab.X) + 1;
-                for (var column = -columns; column <= columns; column++)
+                var z = far - (row + 0.5f) * slab.Y;
+                var columns = 2 * (int)(Scatter.Reach(z) / slab.X + 1.5f);
+                var left = (Maths.Wrap(row * stagger, 1) - columns / 2) * slab.X;
+                paving.Sheet(columns, 1, (u, v) => new(u * columns * slab.X, 0, (v - 0.5f) * gap), joints)
+                    .At(left, 0, z + slab.Y / 2);
+                paving.Joint(slab.Y, gap, corner, joints).At(left, 0, z).InRow(columns, x: slab.X);
+                for (var column = 0; column < columns; column++)
                 {
-                    paving.Patch(outline, Color.Lerp(light, dark, Scatter.Roll(row * 31 + column)))
-                        .At(x: (column + Maths.Wrap(row * stagger, 1) - 0.5f) * slab.X, z: middle);
+                    paving.Stripe(slab.X, slab.Y, color.Darker(Scatter.Roll(row * 31 + column) * SlabVariety))
+                        .At(left + (column + 0.5f) * slab.X, -Coat, z);
                 }
             }
         });
+
+        /// <summary>A line along z that flares at both ends.</summary>
+        private Piece Joint(float length, float width, float flare, Color color) => m
+            .Sheet(1, 3, (u, v) => new Vector3(u * 2 - 1, 0, v * 2 - 1), color)
+            .Warped(point => MathF.Abs(point.Z) > 0.5f
+                ? new Vector3(point.X * (width / 2 + flare), 0, point.Z * length / 2)
+                : new Vector3(point.X * width / 2, 0, MathF.CopySign(length / 2 - flare, point.Z)));
     }
 }
