@@ -9,11 +9,20 @@ namespace Content.Sceneries;
 /// <summary>The places of a snowy valley at dawn.</summary>
 internal static class Christmas
 {
-    private static readonly Color Snow = Hex(0xF1F7FF), Slush = Hex(0xD3E2FA), Ice = Hex(0x8FD8F8), Crag = Hex(0x7F95DC);
-    private static readonly Color Red = Hex(0xEE3B4B), Green = Hex(0x1FA866), Gold = Hex(0xFFCB38), Blue = Hex(0x3C8CF0);
-    private static readonly Color Timber = Hex(0xB9713F), Hearth = Hex(0xFFE47A), Coal = Hex(0x2F3358);
+    private static readonly Color Snow = Hex(0xF1F7FF);
+    private static readonly Color Slush = Hex(0xD3E2FA);
+    private static readonly Color Ice = Hex(0x8FD8F8);
+    private static readonly Color Crag = Hex(0x7F95DC);
+    private static readonly Color Red = Hex(0xEE3B4B);
+    private static readonly Color Green = Hex(0x1FA866);
+    private static readonly Color Gold = Hex(0xFFCB38);
+    private static readonly Color Blue = Hex(0x3C8CF0);
+    private static readonly Color Timber = Hex(0xB9713F);
+    private static readonly Color Hearth = Hex(0xFFE47A);
+    private static readonly Color Coal = Hex(0x2F3358);
 
-    private static readonly Mesh TreeStar = Model.Of(m => m.Slab(Outlines.Star(5, 0.95f, 0.45f), 0.25f, Gold.Lighter(0.2f)));
+    private static readonly Mesh TreeStar =
+        Model.Of(m => m.Slab(Outlines.Star(5, 0.95f, 0.45f), 0.25f, Gold.Lighter(0.2f)));
 
     private static readonly Mesh Cog = Model.Of(m => m.Group(cog =>
     {
@@ -50,8 +59,8 @@ internal static class Christmas
             Color[] baubles = [Red, Gold, White, Blue];
             for (var i = 0; i < 15; i++)
             {
-                m.Ball(0.27f, baubles[i % baubles.Length], sides: 7).At(y: 1.7f + i / 5 * 2.35f, z: i / 5 * 0.66f - 2.95f)
-                    .Turned(y: (i % 5 - 2) * 36).At(z: 35);
+                m.Ball(0.27f, baubles[i % baubles.Length], sides: 7)
+                    .At(y: 1.7f + i / 5 * 2.35f, z: i / 5 * 0.66f - 2.95f).Turned(y: (i % 5 - 2) * 36).At(z: 35);
             }
 
             m.Present(Red, Gold).Planted((-1.8f, 31, 1), (2.6f, 32, 0.8f));
@@ -72,8 +81,8 @@ internal static class Christmas
     {
         Ground = Model.Of(m =>
         {
-            m.Stripe(0.14f, 2.2f, Ice.Lighter(0.3f)).InRow(2, x: 0.3f, z: 0.5f).Turned(y: 38).Planted(Spots(14, 3, 24, seed: 1))
-                .At(y: 2 * Coat);
+            m.Stripe(0.14f, 2.2f, Ice.Lighter(0.3f)).InRow(2, x: 0.3f, z: 0.5f).Turned(y: 38)
+                .Planted(Spots(14, 3, 24, seed: 1)).At(y: 2 * Coat);
             m.Puddle(1.7f, Ice.Lighter(0.13f), sides: 7).Planted(Spots(8, 3, 26, seed: 8)).At(y: Coat);
             m.Field(Ice.Darker(0.06f), Ice.Lighter(0.2f), near: -1, far: 36);
             m.Field(Snow, near: 36);
@@ -103,7 +112,8 @@ internal static class Christmas
     {
         Ground = Model.Of(m =>
         {
-            m.Puddle(1.3f, Snow).Planted((-2.9f, 4.6f, 0.8f), (3.6f, 7, 0.9f), (-4.9f, 11, 1.1f), (5.8f, 15, 1.3f), (-6, 18, 1.4f))
+            m.Puddle(1.3f, Snow)
+                .Planted((-2.9f, 4.6f, 0.8f), (3.6f, 7, 0.9f), (-4.9f, 11, 1.1f), (5.8f, 15, 1.3f), (-6, 18, 1.4f))
                 .At(y: Coat);
             m.Paving(new(1.6f, 1.2f), far: 24, Hex(0xA9B8E0), Hex(0xD2DDF4), corner: 0.15f);
             m.Field(Snow, near: 24);
@@ -114,7 +124,8 @@ internal static class Christmas
             m.Present(Green, Red).Turned(y: 20).Planted((-4.2f, 21, 1.1f), (5.8f, 20.2f, 0.8f));
             m.Present(Blue, White).Turned(y: -15).Planted((4.2f, 22, 1.3f), (-5.7f, 20, 0.7f));
             m.Present(Gold, Red).Turned(y: 25).Scaled(0.8f).At(4.2f, 1.3f, 22);
-            m.Garland(9, 0.8f, Green, (line, color) => line.Ball(0.17f, color, sides: 6).At(y: -0.15f)).At(y: 6.2f, z: 21.5f);
+            m.Garland(9, 0.8f, Green, (line, color) => line.Ball(0.17f, color, sides: 6).At(y: -0.15f))
+                .At(y: 6.2f, z: 21.5f);
         }),
         Distance = Model.Of(m =>
         {
@@ -148,7 +159,8 @@ internal static class Christmas
         {
             present.Box(1, 1, 1, paper).Shaded().At(y: 0.5f);
             present.Box(0.22f, 1.03f, 1.04f, ribbon).At(y: 0.5f).InCircle(4);
-            present.Ball(0.2f, ribbon, sides: 6).Scaled(1.3f, 0.8f, 0.7f).At(x: 0.22f).Turned(z: 30).At(y: 1.02f).Paired();
+            present.Ball(0.2f, ribbon, sides: 6).Scaled(1.3f, 0.8f, 0.7f).At(x: 0.22f).Turned(z: 30).At(y: 1.02f)
+                .Paired();
         });
 
         /// <summary>A cane about 6 tall whose crook is towards +x.</summary>
@@ -168,8 +180,8 @@ internal static class Christmas
             snowman.Ball(1, Snow).Shaded(0.12f).At(y: 0.85f).Scaled(0.85f);
             snowman.Ball(0.58f, Snow).At(y: 1.9f);
             snowman.Ring(0.45f, 0.24f, Red).At(y: 1.48f);
-            snowman.Lathe([new(0, 0), new(0.6f, 0), new(0.6f, 0.08f), new(0.36f, 0.08f), new(0.4f, 0.6f), new(0, 0.6f)], Coal)
-                .Turned(z: -8).At(y: 2.33f);
+            snowman.Lathe([new(0, 0), new(0.6f, 0), new(0.6f, 0.08f), new(0.36f, 0.08f), new(0.4f, 0.6f), new(0, 0.6f)],
+                Coal).Turned(z: -8).At(y: 2.33f);
             snowman.Cone(0.1f, 0.5f, Hex(0xFF8324), sides: 6).Upright().At(y: 1.88f, z: -0.75f);
             snowman.Ball(0.07f, Coal, sides: 6).At(0.2f, 2.06f, -0.52f).Paired();
             snowman.Ball(0.08f, Coal, sides: 6).At(y: 0.65f, z: -0.84f).InRow(2, y: 0.36f, z: 0.04f);
@@ -187,7 +199,8 @@ internal static class Christmas
 
         private Piece Igloo() => m.Group(igloo =>
         {
-            igloo.Dome(2.4f, Snow, sides: 14).Faceted(middle => Lerp(White, Ice, Roll((int)(middle.Y * 1.5f) + (int)middle.X * 7) * 0.4f));
+            igloo.Dome(2.4f, Snow, sides: 14)
+                .Faceted(middle => Lerp(White, Ice, Roll((int)(middle.Y * 1.5f) + (int)middle.X * 7) * 0.4f));
             igloo.Cylinder(1.1f, 1.4f, Snow).Upright().Scaled(1, 1.3f, 1).At(z: -2.2f);
             igloo.Arch(1.4f, 1.1f, Hex(0x2D5CB8)).At(z: -2.93f);
         });

@@ -9,9 +9,17 @@ namespace Content.Sceneries;
 /// <summary>The places of the dragons' land of fire.</summary>
 internal static class Dralith
 {
-    private static readonly Color Basalt = Hex(0x685880), Soot = Hex(0x402A58), Stone = Hex(0xA8A4CC), Smoke = Hex(0xB84A68);
-    private static readonly Color Lava = Hex(0xFF5E1A), Flame = Hex(0xFFD23B), Crimson = Hex(0xD92F45), Gold = Hex(0xFFC52E);
-    private static readonly Color Scales = Hex(0x2FB890), Bone = Hex(0xFFF0D2), Gem = Hex(0x45D6FF);
+    private static readonly Color Basalt = Hex(0x685880);
+    private static readonly Color Soot = Hex(0x402A58);
+    private static readonly Color Stone = Hex(0xA8A4CC);
+    private static readonly Color Smoke = Hex(0xB84A68);
+    private static readonly Color Lava = Hex(0xFF5E1A);
+    private static readonly Color Flame = Hex(0xFFD23B);
+    private static readonly Color Crimson = Hex(0xD92F45);
+    private static readonly Color Gold = Hex(0xFFC52E);
+    private static readonly Color Scales = Hex(0x2FB890);
+    private static readonly Color Bone = Hex(0xFFF0D2);
+    private static readonly Color Gem = Hex(0x45D6FF);
 
     private static readonly Mesh Fire = Model.Of(m => m
         .Lathe([new(0, 0), new(0.36f, 0.15f), new(0.42f, 0.45f), new(0.2f, 0.9f), new(0, 1.35f)], White, sides: 8)
@@ -21,7 +29,8 @@ internal static class Dralith
 
     private static readonly Mesh Flyer = Model.Of(m =>
     {
-        m.Tube(Outlines.Bend(new(0, 0.9f, 0), new(0, -1.6f, 0), new(1.6f, -2, 0)), 0.42f, Soot, endRadius: 0.04f, sides: 5);
+        m.Tube(Outlines.Bend(new(0, 0.9f, 0), new(0, -1.6f, 0), new(1.6f, -2, 0)), 0.42f, Soot, endRadius: 0.04f,
+            sides: 5);
         m.Ball(0.5f, Soot, sides: 7).Scaled(1.5f, 0.8f, 1).At(-0.3f, 1.3f);
         m.Cone(0.14f, 0.7f, Soot, sides: 4).Turned(z: -35).At(0.3f, 1.8f);
     });
@@ -30,10 +39,11 @@ internal static class Dralith
     {
         m.Ball(2.3f, Scales, sides: 16).Shaded().Scaled(1.45f, 1, 1).At(1, 1.5f, 1);
         for (var spike = 0; spike < 6; spike++)
-            m.Cone(0.4f, 1, Flame, sides: 5).At(y: 2.6f).Turned(z: 25 - spike * 21).Scaled(1.4f, 1, 1).At(1, 1.5f, 0.6f);
+            m.Cone(0.4f, 1, Flame, 0, 5).At(y: 2.6f).Turned(z: 25 - spike * 21).Scaled(1.4f, 1, 1).At(1, 1.5f, 0.6f);
         m.DragonWing(Scales.Darker(0.2f), Crimson).Scaled(1.5f).Turned(z: 14).At(0.3f, 2.3f, 2).Paired().At(x: 0.8f);
         m.Ball(0.7f, Scales.Lighter(0.1f), sides: 8).Scaled(1, 0.7f, 1.3f).Planted((-3, -1.6f, 1), (1.5f, -2, 1));
-        m.Tube(Outlines.Bend(new(3.6f, 1, 1), new(6.4f, 0, -2), new(2.4f, -0.3f, -2.8f), steps: 8), 0.9f, Scales, 0.15f);
+        m.Tube(Outlines.Bend(new(3.6f, 1, 1), new(6.4f, 0, -2), new(2.4f, -0.3f, -2.8f), steps: 8), 0.9f, Scales,
+            0.15f);
         m.DragonHead().Scaled(1.3f).Turned(y: -10, z: 6).At(-1, 1.7f, -1.8f);
     });
 
@@ -41,7 +51,8 @@ internal static class Dralith
     {
         Ground = Model.Of(m =>
         {
-            m.Paving(new(1.9f, 1.6f), far: 21.4f, Basalt.Lighter(0.1f), Hex(0xD8583A), corner: 0.1f, stagger: 0, gap: 0.05f)
+            var cracks = Hex(0xD8583A);
+            m.Paving(new(1.9f, 1.6f), far: 21.4f, Basalt.Lighter(0.1f), cracks, corner: 0.1f, stagger: 0, gap: 0.05f)
                 .Warped(point => point + 0.42f * new Vector3(
                     MathF.Sin(point.Z * 2.1f + point.X * 0.9f), 0, MathF.Sin(point.X * 1.4f + point.Z * 0.8f)));
             m.Field(Soot, near: 48);
@@ -55,8 +66,8 @@ internal static class Dralith
         {
             m.Rock(Soot, seed: 2).Planted(Spots(9, 28, 46, seed: 4, lane: 1.5f));
             m.Columns().Planted((8.6f, 36, 1.4f), (-9.5f, 42, 1.3f));
-            m.Lathe([new(15, 0), new(9, 3.4f), new(5, 8), new(3, 12), new(0, 11.5f)], Soot.Lighter(0.08f), sides: 11).Faceted()
-                .At(x: 1, z: 66);
+            m.Lathe([new(15, 0), new(9, 3.4f), new(5, 8), new(3, 12), new(0, 11.5f)], Soot.Lighter(0.08f), sides: 11)
+                .Faceted().At(x: 1, z: 66);
             m.Crags();
         }),
         Glow = Model.Of(m =>
@@ -64,14 +75,15 @@ internal static class Dralith
             m.Puddle(1.4f, Flame).Planted(Spots(16, 24, 46)).At(y: 0.01f);
             m.Field(Lava, Lerp(Lava, Flame, 0.4f), near: 20, far: 48).At(y: -0.02f);
             m.Ball(3.1f, Flame).Scaled(1, 0.25f, 1).At(1, 12, 66);
+            Vector3[] slope = [new(0, 12, -2.8f), new(0.4f, 8, -4.9f), new(-0.5f, 3.4f, -8.9f), new(0.6f, 0, -15)];
             foreach (var (heading, radius) in (ReadOnlySpan<(float, float)>)[(-38, 0.45f), (4, 0.7f), (42, 0.4f)])
             {
-                m.Tube([new(0, 12, -2.8f), new(0.4f, 8, -4.9f), new(-0.5f, 3.4f, -8.9f), new(0.6f, 0, -15)], radius, White,
-                        radius * 1.4f, sides: 5)
+                m.Tube(slope, radius, White, radius * 1.4f, sides: 5)
                     .Tinted(point => Lerp(Lava, Flame, point.Y / 12)).Turned(y: heading).At(x: 1, z: 66);
             }
 
-            m.Disc(1, White).Planted((0, 0, 1.9f), (0.9f, 2.2f, 2.2f), (-1, 4.4f, 2.3f), (2.6f, 5, 2.8f), (5.8f, 5.6f, 2))
+            m.Disc(1, White)
+                .Planted((0, 0, 1.9f), (0.9f, 2.2f, 2.2f), (-1, 4.4f, 2.3f), (2.6f, 5, 2.8f), (5.8f, 5.6f, 2))
                 .Tinted(point => Lerp(Lava, Soot.Lighter(0.1f), Maths.Clamp01(point.Z / 6))).Upright().At(1, 13, 69);
         }),
         Haze = Model.Of(m => m.Halo(7, Flame, 0.6f).At(1, 12.4f, 61)),
@@ -122,7 +134,8 @@ internal static class Dralith
         Ground = Model.Of(m =>
         {
             var floor = Hex(0x8E6288);
-            m.Disc(0.13f, Gold, sides: 8).At(y: Coat).Planted([.. Spots(20, 3, 17, lane: 1.3f), .. Spots(60, 17, 27, seed: 2)]);
+            m.Disc(0.13f, Gold, sides: 8).At(y: Coat)
+                .Planted([.. Spots(20, 3, 17, lane: 1.3f), .. Spots(60, 17, 27, seed: 2)]);
             m.Paving(new(1.7f, 1.7f), far: 30, floor, floor.Darker(0.17f), corner: 0.35f, stagger: 0);
             m.Field(Soot, near: 30);
         }),
@@ -148,33 +161,40 @@ internal static class Dralith
             m.Crags();
         }),
         Haze = Model.Of(m => m.Halo(10, Flame, 0.8f).At(y: 5, z: 42)),
-        Life = () => [Weather.Embers(), Figure("Sleeper", Sleeper).At(y: 2, z: 33.5f).Swelling(new(1.02f, 1.06f, 1), seconds: 1.8f)],
+        Life = () =>
+        [
+            Weather.Embers(),
+            Figure("Sleeper", Sleeper).At(y: 2, z: 33.5f).Swelling(new(1.02f, 1.06f, 1), seconds: 1.8f),
+        ],
     };
 
     private static SceneObject Flicker(float seconds) =>
         Figure("Fire", Fire, Diorama.Glowing).Swelling(new(0.88f, 1.25f, 0.88f), seconds);
 
-    private static SceneObject Dragon() => Figure("Dragon", Flyer, Diorama.Glowing).Scaled(0.7f).Swaying(7, move: new(3, 1.6f, 0))
-        .Holding(Figure("Wings", Wing, Diorama.Glowing).Swelling(new(0.9f, 0.3f, 1), seconds: 0.5f));
+    private static SceneObject Dragon() =>
+        Figure("Dragon", Flyer, Diorama.Glowing).Scaled(0.7f).Swaying(7, move: new(3, 1.6f, 0))
+            .Holding(Figure("Wings", Wing, Diorama.Glowing).Swelling(new(0.9f, 0.3f, 1), seconds: 0.5f));
 
     extension(Model m)
     {
         private void Crags() =>
-            m.Peak(Soot, Smoke, height: 1.2f).Planted((-21, 84, 12), (-11, 100, 11), (13, 104, 10), (22, 86, 13), (0, 130, 12));
+            m.Peak(Soot, Smoke, height: 1.2f)
+                .Planted((-21, 84, 12), (-11, 100, 11), (13, 104, 10), (22, 86, 13), (0, 130, 12));
 
         /// <summary>A cluster of six-sided basalt columns.</summary>
-        private Piece Columns() => m.Cylinder(0.2f, 1, Basalt, sides: 6).Faceted().Shaded(0.4f).At(y: 0.5f).Scaled(0.85f, 1, 0.85f)
-            .Planted((0, 0.4f, 4), (-0.95f, 0, 3), (0.9f, 0, 2.4f), (0.1f, -0.6f, 1.7f));
+        private Piece Columns() =>
+            m.Cylinder(0.2f, 1, Basalt, sides: 6).Faceted().Shaded(0.4f).At(y: 0.5f).Scaled(0.85f, 1, 0.85f)
+                .Planted((0, 0.4f, 4), (-0.95f, 0, 3), (0.9f, 0, 2.4f), (0.1f, -0.6f, 1.7f));
 
         private Piece Brazier() => m.Lathe(
-            [new(0.55f, 0), new(0.5f, 0.2f), new(0.2f, 0.4f), new(0.2f, 1.1f), new(0.62f, 1.4f), new(0.7f, 1.75f), new(0, 1.6f)],
-            Soot, sides: 10);
+            [new(0.55f, 0), new(0.2f, 0.4f), new(0.2f, 1.1f), new(0.62f, 1.4f), new(0.7f, 1.75f), new(0, 1.6f)], Soot);
 
         /// <summary>A banner that hangs from the origin.</summary>
         private Piece Banner() => m.Group(banner =>
         {
             banner.Patch(Outlines.Star(4, 0.5f, 0.2f), Gold).Upright().At(y: -1.1f, z: -0.1f);
-            banner.Slab([new(-0.65f, 0), new(-0.65f, -2.7f), new(0, -2.2f), new(0.65f, -2.7f), new(0.65f, 0)], 0.1f, Crimson);
+            banner.Slab([new(-0.65f, 0), new(-0.65f, -2.7f), new(0, -2.2f), new(0.65f, -2.7f), new(0.65f, 0)], 0.1f,
+                Crimson);
             banner.Box(1.6f, 0.16f, 0.2f, Gold);
         });
 
@@ -195,8 +215,10 @@ internal static class Dralith
         /// <summary>A wing spread towards +x.</summary>
         private Piece DragonWing(Color arm, Color skin) => m.Group(wing =>
         {
-            wing.Slab([new(0, 0), new(1.1f, 0.5f), new(1.8f, 0.1f), new(2.4f, 0.9f), new(3.6f, 0.8f), new(1.6f, 2.3f)], 0.08f, skin);
-            wing.Tube([new(0, 0, 0), new(1.5f, 2.2f, 0), new(1.8f, 2.25f, 0), new(3.6f, 0.8f, 0)], 0.2f, arm, 0.07f, sides: 5);
+            wing.Slab([new(0, 0), new(1.1f, 0.5f), new(1.8f, 0.1f), new(2.4f, 0.9f), new(3.6f, 0.8f), new(1.6f, 2.3f)],
+                0.08f, skin);
+            wing.Tube([new(0, 0, 0), new(1.5f, 2.2f, 0), new(1.8f, 2.25f, 0), new(3.6f, 0.8f, 0)], 0.2f, arm, 0.07f,
+                sides: 5);
         });
 
         private Piece DragonHead() => m.Group(head =>
@@ -204,9 +226,10 @@ internal static class Dralith
             head.Ball(1.35f, Scales, sides: 14).Scaled(1.1f, 1, 1);
             head.Box(2, 1.1f, 1.8f, Scales.Lighter(0.2f), rounding: 0.5f).At(y: -0.55f, z: -1.2f);
             head.Ball(0.13f, Soot, sides: 6).At(0.42f, -0.28f, -2.02f).Paired();
-            head.Tube(Outlines.Bend(new(0.3f, 0.5f, -1.24f), new(0.62f, 0.15f, -1.3f), new(0.95f, 0.5f, -0.95f), 4), 0.07f, Soot, sides: 4)
+            head.Tube(Outlines.Bend(new(0.3f, 0.5f, -1.24f), new(0.62f, 0.15f, -1.3f), new(0.95f, 0.5f, -0.95f), 4),
+                0.07f, Soot, sides: 4).Paired();
+            head.Tube(Outlines.Bend(new(0.7f, 0.9f, 0), new(1.4f, 1.4f, 0), new(1.2f, 2.2f, 0), 4), 0.3f, Bone, 0.04f)
                 .Paired();
-            head.Tube(Outlines.Bend(new(0.7f, 0.9f, 0), new(1.4f, 1.4f, 0), new(1.2f, 2.2f, 0), 4), 0.3f, Bone, 0.04f).Paired();
             head.Cone(0.13f, 0.4f, Bone, sides: 5).Turned(z: 180).At(0.55f, -1.05f, -1.95f).Paired();
         });
     }

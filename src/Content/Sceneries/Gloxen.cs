@@ -9,13 +9,21 @@ namespace Content.Sceneries;
 /// <summary>The places of an alien planet.</summary>
 internal static class Gloxen
 {
-    private static readonly Color Dust = Hex(0xB886CC), Violet = Hex(0x7A48C8), Deep = Hex(0x2E2C7C), Pink = Hex(0xFF5FB0);
-    private static readonly Color Cyan = Hex(0x4FF0F0), Lime = Hex(0xB4FF4A), Amber = Hex(0xFFB13B), Hull = Hex(0xE4EAFA);
-    private static readonly Color Steel = Hex(0x7C88C0), Teal = Hex(0x2AA5A8);
+    private static readonly Color Dust = Hex(0xB886CC);
+    private static readonly Color Violet = Hex(0x7A48C8);
+    private static readonly Color Deep = Hex(0x2E2C7C);
+    private static readonly Color Pink = Hex(0xFF5FB0);
+    private static readonly Color Cyan = Hex(0x4FF0F0);
+    private static readonly Color Lime = Hex(0xB4FF4A);
+    private static readonly Color Amber = Hex(0xFFB13B);
+    private static readonly Color Hull = Hex(0xE4EAFA);
+    private static readonly Color Steel = Hex(0x7C88C0);
+    private static readonly Color Teal = Hex(0x2AA5A8);
 
     private static readonly Mesh Saucer = Model.Of(m =>
     {
-        m.Lathe([new(0, -0.55f), new(1.1f, -0.45f), new(2.2f, 0), new(2.2f, 0.12f), new(1.1f, 0.5f), new(0, 0.55f)], Hull, 18);
+        m.Lathe([new(0, -0.55f), new(1.1f, -0.45f), new(2.2f, 0), new(2.2f, 0.12f), new(1.1f, 0.5f), new(0, 0.55f)],
+            Hull, 18);
         m.Dome(1, Cyan).At(y: 0.45f);
         m.Ball(0.2f, Pink, sides: 6).At(2.15f, 0.06f).InCircle(9);
     });
@@ -25,8 +33,8 @@ internal static class Gloxen
     private static readonly Mesh Jellyfish = Model.Of(m => m.Group(jelly =>
     {
         jelly.Dome(0.8f, Pink.Lighter(0.45f)).Shaded(0.2f);
-        jelly.Tube(Outlines.Curve(6, t => new Vector3(0.42f + 0.13f * MathF.Sin(t * 8), -t * 1.6f, 0)), 0.08f, Cyan, 0.03f, 4)
-            .InCircle(5);
+        jelly.Tube(Outlines.Curve(6, t => new Vector3(0.42f + 0.13f * MathF.Sin(t * 8), -t * 1.6f, 0)), 0.08f, Cyan,
+            0.03f, 4).InCircle(5);
     }).InRow(2, x: 3.2f, y: 2.4f, z: 8));
 
     private static readonly Mesh Dish = Model.Of(m => m.Group(dish =>
@@ -148,7 +156,8 @@ internal static class Gloxen
             m.Group(planet =>
             {
                 planet.Ball(1, White, sides: 20)
-                    .Tinted(point => Lerp(light, dark, 0.5f + 0.5f * MathF.Sin(point.Y * 8)).Darker(0.12f - point.X * 0.12f));
+                    .Tinted(point => Lerp(light, dark, 0.5f + 0.5f * MathF.Sin(point.Y * 8)))
+                    .Tinted(point => White.Darker(0.12f - point.X * 0.12f));
                 planet.Hoop(1.5f, 0.3f, light.Lighter(0.55f));
                 planet.Hoop(1.8f, 0.12f, dark.Lighter(0.4f));
             }).Scaled(3.9f).Turned(x: -28).Turned(z: 18).At(planetAt);
@@ -161,9 +170,8 @@ internal static class Gloxen
 
         /// <summary>A wind-worn pillar under a broad stone.</summary>
         private Piece Spire() => m
-            .Lathe([new(1.8f, 0), new(1, 1.4f), new(0.6f, 3.6f), new(0.8f, 4.8f), new(1.6f, 5.4f), new(1.4f, 6.1f), new(0, 6.4f)],
-                White, sides: 7)
-            .Faceted(middle => Lerp(Violet, Pink, middle.Y / 8));
+            .Lathe([new(1.8f, 0), new(1, 1.4f), new(0.6f, 3.6f), new(0.8f, 4.8f), new(1.6f, 5.4f), new(0, 6.4f)],
+                White, sides: 7).Faceted(middle => Lerp(Violet, Pink, middle.Y / 8));
 
         /// <summary>A spotted mushroom, 3.5 tall.</summary>
         private Piece Mushroom(Color cap) => m.Group(mushroom =>
@@ -175,7 +183,8 @@ internal static class Gloxen
                 head.Disc(0.18f, White, sides: 8).At(y: 1.4f).Turned(x: 38, y: 25).InCircle(5);
                 head.Lathe([new(0.2f, -0.3f), new(1.25f, -0.2f), new(1.4f, 0)], cap.Darker(0.3f), sides: 18);
             }).Scaled(1, 0.75f, 1).At(y: 2.5f);
-            mushroom.Lathe([new(0.42f, 0), new(0.44f, 0.4f), new(0.27f, 1.5f), new(0.3f, 2.4f)], Hex(0xF4E6FF), sides: 8);
+            mushroom.Lathe([new(0.42f, 0), new(0.44f, 0.4f), new(0.27f, 1.5f), new(0.3f, 2.4f)], Hex(0xF4E6FF),
+                sides: 8);
         });
 
         private Piece Tendril() => m.Group(plant =>
@@ -187,17 +196,20 @@ internal static class Gloxen
 
         private Piece Habitat() => m.Group(habitat =>
         {
-            habitat.Dome(2.4f, Cyan.Darker(0.1f)).Faceted(middle => White.Darker(Roll(middle.X + middle.Y) * 0.2f)).At(y: 0.9f);
+            habitat.Dome(2.4f, Cyan.Darker(0.1f)).Faceted(middle => White.Darker(Roll(middle.X + middle.Y) * 0.2f))
+                .At(y: 0.9f);
             habitat.Cylinder(2.55f, 1, Hull, sides: 16).Shaded().At(y: 0.5f);
             habitat.Door(Deep, Hull).At(z: -2.6f);
         });
 
         private Piece Rocket() => m.Group(rocket =>
         {
-            rocket.Lathe([new(0.8f, 1.2f), new(1.3f, 2.6f), new(1.5f, 4.4f), new(1.4f, 6), new(1.1f, 7.3f)], White, sides: 16);
+            rocket.Lathe([new(0.8f, 1.2f), new(1.3f, 2.6f), new(1.5f, 4.4f), new(1.4f, 6), new(1.1f, 7.3f)], White,
+                sides: 16);
             rocket.Lathe([new(1.12f, 7.3f), new(0.65f, 8.5f), new(0, 9.5f)], Pink, sides: 16);
             rocket.Cone(0.95f, 0.8f, Deep, topRadius: 0.6f).At(y: 0.9f);
-            rocket.Slab([new(1, 1.8f), new(2.1f, 0), new(2.4f, 1.8f), new(1.3f, 3.8f)], 0.26f, Pink).InCircle(4).Turned(y: 20);
+            rocket.Slab([new(1, 1.8f), new(2.1f, 0), new(2.4f, 1.8f), new(1.3f, 3.8f)], 0.26f, Pink).InCircle(4)
+                .Turned(y: 20);
             rocket.Ring(0.6f, 0.24f, Amber).Upright().At(y: 5.6f, z: -1.42f);
             rocket.Disc(0.6f, Cyan).Upright().At(y: 5.6f, z: -1.5f);
         });

@@ -9,15 +9,26 @@ namespace Content.Sceneries;
 /// <summary>The places of a purple night under a full moon.</summary>
 internal static class Halloween
 {
-    private static readonly Color Night = Hex(0x2A1A55), Plum = Hex(0x4B2C86), Lilac = Hex(0xC2BCEC), Slate = Hex(0x7468B4);
-    private static readonly Color Orange = Hex(0xFF8A1E), Candle = Hex(0xFFF56A), Moonshine = Hex(0xFFF8CF);
-    private static readonly Color Moss = Hex(0x3F8F8A), Straw = Hex(0xE8B84E), Vine = Hex(0x4FB058);
+    private static readonly Color Night = Hex(0x2A1A55);
+    private static readonly Color Plum = Hex(0x4B2C86);
+    private static readonly Color Lilac = Hex(0xC2BCEC);
+    private static readonly Color Slate = Hex(0x7468B4);
+    private static readonly Color Orange = Hex(0xFF8A1E);
+    private static readonly Color Candle = Hex(0xFFF56A);
+    private static readonly Color Moonshine = Hex(0xFFF8CF);
+    private static readonly Color Moss = Hex(0x3F8F8A);
+    private static readonly Color Straw = Hex(0xE8B84E);
+    private static readonly Color Vine = Hex(0x4FB058);
 
-    private static readonly Mesh Bats = Model.Of(m => m.Group(bat =>
+    private static readonly Mesh Bats = Model.Of(m =>
     {
-        bat.Patch([new(0, -0.3f), new(0.3f, -0.08f), new(0.55f, -0.2f), new(0.7f, 0.05f), new(1.1f, 0.05f), new(0.65f, 0.45f),
-            new(0.2f, 0.15f), new(0.16f, 0.42f), new(0, 0.25f)], Night).Paired();
-    }).Planted((1, 1.9f, 1.15f), (-1.9f, 0.4f, 0.8f), (-4.4f, 1.4f, 0.6f)).Upright());
+        Vector2[] half =
+        [
+            new(0, -0.3f), new(0.3f, -0.08f), new(0.55f, -0.2f), new(0.7f, 0.05f), new(1.1f, 0.05f), new(0.65f, 0.45f),
+            new(0.2f, 0.15f), new(0.16f, 0.42f), new(0, 0.25f),
+        ];
+        m.Patch(half, Night).Paired().Planted((1, 1.9f, 1.15f), (-1.9f, 0.4f, 0.8f), (-4.4f, 1.4f, 0.6f)).Upright();
+    });
 
     private static readonly Mesh Ghost = Model.Of(m =>
     {
@@ -59,7 +70,8 @@ internal static class Halloween
             m.Fence(17, Night, width: 0.14f, height: 2.2f).At(x: 2.6f, z: 33).Paired();
             m.Door(Hex(0x8CFF7A), Night).Scaled(2).At(z: 35.9f);
             m.Cylinder(0.3f, 3.8f, Lilac, sides: 8).At(1.8f, 1.9f, 35.5f).Paired();
-            m.Slab([new(-2.9f, 0), new(2.9f, 0), new(2.9f, 0.3f), new(0, 2), new(-2.9f, 0.3f)], 4, Lilac).At(y: 3.8f, z: 37);
+            m.Slab([new(-2.9f, 0), new(2.9f, 0), new(2.9f, 0.3f), new(0, 2), new(-2.9f, 0.3f)], 4, Lilac)
+                .At(y: 3.8f, z: 37);
             m.GraveCross().At(y: 5.6f, z: 35.5f);
             m.Box(4.6f, 3.8f, 3, Slate).Shaded().At(y: 1.9f, z: 37.5f);
             m.DarkWoods();
@@ -121,7 +133,8 @@ internal static class Halloween
     {
         Ground = Model.Of(m =>
         {
-            m.Patch(Outlines.Star(5, 0.13f, 0.08f), Orange.Darker(0.1f)).Planted(Spots(26, 3, 22, lane: 1.2f)).At(y: Coat);
+            m.Patch(Outlines.Star(5, 0.13f, 0.08f), Orange.Darker(0.1f)).Planted(Spots(26, 3, 22, lane: 1.2f))
+                .At(y: Coat);
             m.Paving(new(1.6f, 1.3f), far: 26, Hex(0x8278B8), Hex(0x665A9E), corner: 0.16f);
             m.Field(Plum, near: 26);
         }),
@@ -166,14 +179,16 @@ internal static class Halloween
 
         private void DarkWoods()
         {
-            m.FarPine(Night.Lighter(0.04f), Plum.Darker(0.15f)).Scaled(1.3f, 1.5f, 1).Planted(Spots(18, 50, 60, lane: 4));
+            m.FarPine(Night.Lighter(0.04f), Plum.Darker(0.15f)).Scaled(1.3f, 1.5f, 1)
+                .Planted(Spots(18, 50, 60, lane: 4));
             m.Hill(Plum).Planted((-16, 85, 20), (18, 95, 24), (0, 120, 22));
         }
 
         private Piece Headstone() => m.Group(stone =>
         {
             stone.Panel(0.55f, 0.09f, Plum).At(y: 0.6f, z: -0.21f).InRow(3, y: 0.2f);
-            stone.Slab([new(-0.55f, 0), new(0.55f, 0), .. Solids.Arc(new(0, 1), 0.55f, 0, 180, 8)], 0.36f, Lilac).Shaded();
+            stone.Slab([new(-0.55f, 0), new(0.55f, 0), .. Solids.Arc(new(0, 1), 0.55f, 0, 180, 8)], 0.36f, Lilac)
+                .Shaded();
             stone.Box(1.4f, 0.3f, 0.7f, Slate).At(y: 0.1f);
         });
 
@@ -199,14 +214,19 @@ internal static class Halloween
         private Piece Pumpkin() => m.Group(pumpkin =>
         {
             foreach (var heading in (ReadOnlySpan<float>)[0, 52, -52, 115, -115])
-                pumpkin.Ball(0.56f, Orange, sides: 8).Shaded(0.3f).Scaled(1, 1.35f, 1).At(y: 0.72f, z: -0.46f).Turned(y: heading);
+            {
+                pumpkin.Ball(0.56f, Orange, sides: 8).Shaded(0.3f).Scaled(1, 1.35f, 1).At(y: 0.72f, z: -0.46f)
+                    .Turned(y: heading);
+            }
+
             pumpkin.Cone(0.17f, 0.5f, Vine, topRadius: 0.1f, sides: 5).Turned(z: -14).At(y: 1.55f);
         });
 
         private Piece Lantern() => m.Group(lantern =>
         {
             lantern.Pumpkin();
-            lantern.Patch([new(-0.17f, -0.1f), new(0.19f, -0.1f), new(0.06f, 0.2f)], Candle).Upright().At(0.33f, 0.95f, -1.02f).Paired();
+            lantern.Patch([new(-0.17f, -0.1f), new(0.19f, -0.1f), new(0.06f, 0.2f)], Candle).Upright()
+                .At(0.33f, 0.95f, -1.02f).Paired();
             lantern.Patch([new(0, -0.16f), new(0.33f, -0.1f), new(0.56f, 0.2f), new(0.3f, 0.1f), new(0.2f, 0.03f),
                 new(0.1f, 0.1f), new(0, 0.1f)], Candle).Upright().At(y: 0.5f, z: -1.03f).Paired();
         });

@@ -11,14 +11,26 @@ internal static class Seaside
     private const float SeaLevel = -0.5f;
     private const float RoadLevel = -1.4f;
 
-    private static readonly Color Red = Hex(0xF5484A), Yellow = Hex(0xFFC92E), Blue = Hex(0x2F8CF0), Navy = Hex(0x30477E);
-    private static readonly Color Coral = Hex(0xFF8E72), Mint = Hex(0x6FE0C0), Cream = Hex(0xFFF1D0), Glass = Hex(0x62C8FF);
-    private static readonly Color Grass = Hex(0x6FD048), Leaves = Hex(0x45C24A), Sand = Hex(0xF8DC9C), Sea = Hex(0x14C4E6);
-    private static readonly Color Asphalt = Hex(0x8894B8), Wood = Hex(0xF0C284), Orange = Hex(0xFF7F27);
+    private static readonly Color Red = Hex(0xF5484A);
+    private static readonly Color Yellow = Hex(0xFFC92E);
+    private static readonly Color Blue = Hex(0x2F8CF0);
+    private static readonly Color Navy = Hex(0x30477E);
+    private static readonly Color Coral = Hex(0xFF8E72);
+    private static readonly Color Mint = Hex(0x6FE0C0);
+    private static readonly Color Cream = Hex(0xFFF1D0);
+    private static readonly Color Glass = Hex(0x62C8FF);
+    private static readonly Color Grass = Hex(0x6FD048);
+    private static readonly Color Leaves = Hex(0x45C24A);
+    private static readonly Color Sand = Hex(0xF8DC9C);
+    private static readonly Color Sea = Hex(0x14C4E6);
+    private static readonly Color Asphalt = Hex(0x8894B8);
+    private static readonly Color Wood = Hex(0xF0C284);
+    private static readonly Color Orange = Hex(0xFF7F27);
 
     private static readonly Mesh Tug = Model.Of(m =>
     {
-        m.Lathe([new(0, -0.3f), new(0.8f, -0.3f), new(1, 0.4f), new(1.05f, 1), new(0, 1)], Red, 16).Shaded().Scaled(2.5f, 1, 1.1f);
+        m.Lathe([new(0, -0.3f), new(0.8f, -0.3f), new(1, 0.4f), new(1.05f, 1), new(0, 1)], Red, 16).Shaded()
+            .Scaled(2.5f, 1, 1.1f);
         m.Ring(1.05f, 0.2f, White, sides: 16).Scaled(2.5f, 1.3f, 1.1f).At(y: 1);
         m.Box(2.2f, 1.5f, 1.4f, White, rounding: 0.25f).At(-0.2f, 1.7f);
         m.Box(2.6f, 0.26f, 1.7f, Blue, rounding: 0.13f).At(-0.2f, 2.5f);
@@ -71,8 +83,8 @@ internal static class Seaside
         m.Rock(Hex(0xC9BFD6)).Planted((-11, 28, 1.3f), (11, 2, 1.1f));
     });
 
-    private static readonly Mesh RoadRing = Model.Of(m => m.Tube(
-        Outlines.Curve(18, t => new Vector3(Vector2.Heading(t * 220 - 20) * 8.6f, 0) + Vector3.Up * 2.5f), 0.45f, White));
+    private static readonly Mesh RoadRing = Model.Of(m => m
+        .Tube(Outlines.Curve(18, t => new Vector3(Vector2.Heading(t * 220 - 20) * 8.6f, 0)), 0.45f, White).At(y: 2.5f));
 
     private static readonly Mesh Bus = Model.Of(m => m.Vehicle(Orange, cabin: 2));
 
@@ -175,8 +187,8 @@ internal static class Seaside
             Color[] boards = [Blue, Yellow, Red, White, Blue];
             for (var i = 0; i < boards.Length; i++)
             {
-                m.Patch(Outlines.Star(5, 0.3f, 0.14f), i % 2 == 0 ? White : Red).Upright().At((i - 2) * 3.4f - 0.9f, 0.55f, 23.8f)
-                    .InRow(3, x: 0.9f);
+                m.Patch(Outlines.Star(5, 0.3f, 0.14f), i % 2 == 0 ? White : Red).Upright()
+                    .At((i - 2) * 3.4f - 0.9f, 0.55f, 23.8f).InRow(3, x: 0.9f);
                 m.Box(3.3f, 1.1f, 0.3f, boards[i], rounding: 0.12f).At((i - 2) * 3.4f, 0.55f, 24);
             }
 
@@ -192,14 +204,16 @@ internal static class Seaside
             m.Cylinder(0.13f, 7, White, sides: 6).At(-12, 3.5f, 35.5f).InRow(4, x: 8);
             m.Floodlight().Turned(y: 20).At(x: 9, z: 42).Paired();
             m.Ball(1.5f, White, sides: 16).At(y: 9.2f, z: 38);
-            m.Dome(0.5f, Navy, sides: 5).Scaled(1, 0.25f, 1).At(y: 1.42f).Turned(x: 60).InCircle(5).Upright().At(y: 9.2f, z: 38);
+            m.Dome(0.5f, Navy, sides: 5).Scaled(1, 0.25f, 1).At(y: 1.42f).Turned(x: 60).InCircle(5).Upright()
+                .At(y: 9.2f, z: 38);
             m.Dome(0.55f, Navy, sides: 5).Scaled(1, 0.25f, 1).At(y: 1.43f).Upright().At(y: 9.2f, z: 38);
         }),
         Life = () =>
         [
             Clouds().Scaled(0.7f, 0.9f, 1),
             Figure("Fans", Fans, Diorama.Glowing).At(z: 31).Swaying(0.36f, move: new(0, 0.2f, 0)),
-            Figure("Fans", Fans, Diorama.Glowing).At(-0.05f, 0.2f, 31.2f).Scaled(-1, 1, 1).Swaying(0.45f, move: new(0, -0.2f, 0)),
+            Figure("Fans", Fans, Diorama.Glowing).At(-0.05f, 0.2f, 31.2f).Scaled(-1, 1, 1)
+                .Swaying(0.45f, move: new(0, -0.2f, 0)),
         ],
     };
 
@@ -300,7 +314,8 @@ internal static class Seaside
         {
             mast.Cone(0.3f, 12, White, topRadius: 0.18f, sides: 6).At(y: 6);
             mast.Box(3.2f, 2.2f, 0.5f, Navy, rounding: 0.24f).At(y: 12);
-            mast.Disc(0.38f, Hex(0xFFFBD0), sides: 10).Upright().At(-0.95f, 11.53f, -0.3f).InRow(3, x: 0.95f).InRow(2, y: 0.95f);
+            mast.Disc(0.38f, Hex(0xFFFBD0), sides: 10).Upright().At(-0.95f, 11.53f, -0.3f).InRow(3, x: 0.95f)
+                .InRow(2, y: 0.95f);
         });
 
         /// <summary>A motor car that drives towards the camera.</summary>
@@ -327,7 +342,8 @@ internal static class Seaside
             digger.Box(2.8f, 0.9f, 1.8f, Yellow, rounding: 0.25f).At(0.1f, 1.35f);
             digger.Box(1.6f, 1.6f, 1.6f, Yellow, rounding: 0.3f).At(-0.2f, 2.3f);
             digger.Panel(1, 0.8f, Glass).At(-0.2f, 2.4f, -0.82f);
-            digger.Tube([new(-1, 1.5f, 0), new(-2.3f, 4, 0), new(-2.7f, 4.1f, 0), new(-3.9f, 2.7f, 0)], 0.3f, Orange, 0.2f);
+            digger.Tube([new(-1, 1.5f, 0), new(-2.3f, 4, 0), new(-2.7f, 4.1f, 0), new(-3.9f, 2.7f, 0)], 0.3f, Orange,
+                0.2f);
             digger.Box(1, 0.9f, 1.1f, Navy, rounding: 0.3f).Turned(z: 30).At(-3.9f, 2.3f);
         });
     }

@@ -3,7 +3,7 @@ using static Engine.Graphics.Color;
 
 namespace Content.Sceneries;
 
-/// <summary>The sky of each look. The nights get their dark from their colours, so the light on the action stays bright.</summary>
+/// <summary>The sky of each look. Nights are dark by colour alone: the light on the action stays bright.</summary>
 public static class Skies
 {
     private static readonly Sky Noon = new()

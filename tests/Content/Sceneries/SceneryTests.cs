@@ -12,7 +12,7 @@ public class SceneryTests
     [Theory]
     [InlineData(1920)]
     [InlineData(2400)]
-    public void No_place_shows_a_hole_an_edge_or_what_has_sunk_even_to_a_shaken_camera(int height) => Launch.Bare(game =>
+    public void No_place_shows_a_shaken_camera_a_hole_an_edge_or_what_has_sunk(int height) => Launch.Bare(game =>
     {
         const float BelowTheHorizon = 0.64f;
         var camera = Scenes.Add(Arena.Camera());
@@ -45,7 +45,7 @@ public class SceneryTests
         foreach (var scenery in Scenery.All)
         {
             var place = Show(scenery);
-            var renderers = place.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Object.IsActive).ToArray();
+            var renderers = place.GetAllInChildren<MeshRenderer>().Where(shown => shown.Object.IsActive).ToArray();
             var corners = renderers.SelectMany(renderer => renderer.Mesh!.Data.Vertices
                 .Select(vertex => Vector3.Transform(vertex.Position, renderer.Transform.Matrix) - Arena.Ground));
 

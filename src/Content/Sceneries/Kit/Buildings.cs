@@ -15,7 +15,8 @@ internal static class Buildings
     extension(Model m)
     {
         /// <summary>A house with its gable to the front, a door, and windows to fill the rest.</summary>
-        public Piece House(float width, int storeys, Color wall, Color roof, Color glass, Color trim) => m.Group(house =>
+        public Piece House(float width, int storeys, Color wall, Color roof, Color glass,
+            Color trim) => m.Group(house =>
         {
             var (half, height) = (width / 2, storeys * Storey + 0.3f);
             var slope = Vector2.Heading(RoofPitch) * (half / Vector2.Heading(RoofPitch).X);
@@ -33,11 +34,12 @@ internal static class Buildings
 
             house.Window(glass, trim).Scaled(0.6f).At(y: height + 0.05f);
             house.Box(slope.Length() + 0.7f, 0.45f, HouseDepth + 0.8f, roof, rounding: 0.2f)
-                .At(x: slope.Length() / 2 + 0.15f).Turned(z: -RoofPitch).At(y: ridge + 0.1f, z: HouseDepth / 2).Paired();
+                .At(x: slope.Length() / 2 + 0.15f).Turned(z: -RoofPitch).At(y: ridge + 0.1f, z: HouseDepth / 2)
+                .Paired();
             house.Box(0.6f, 1.5f, 0.6f, wall.Darker(0.15f)).At(half * 0.6f, ridge - 0.3f, 1);
             house.Box(0.8f, 0.25f, 0.8f, roof).At(half * 0.6f, ridge + 0.5f, 1);
-            house.Slab([new(-half, 0), new(half, 0), new(half, height), new(0, ridge), new(-half, height)], HouseDepth, wall)
-                .Shaded(0.14f).At(z: HouseDepth / 2);
+            house.Slab([new(-half, 0), new(half, 0), new(half, height), new(0, ridge), new(-half, height)], HouseDepth,
+                wall).Shaded(0.14f).At(z: HouseDepth / 2);
         });
 
         public Piece Door(Color leaf, Color frame) => m.Group(door =>
@@ -50,8 +52,8 @@ internal static class Buildings
         public Piece Tower(float radius, float height, Color wall, Color roof, Color glass) => m.Group(tower =>
         {
             tower.Window(glass, wall.Darker(0.35f)).Scaled(radius * 0.75f).At(y: height - radius * 1.9f, z: -radius);
-            tower.Lathe([new(0, 0), new(1.4f, 0), new(1.35f, 0.2f), new(0.7f, 0.95f), new(0.25f, 1.8f), new(0, 2.6f)], roof)
-                .Shaded().Scaled(radius).At(y: height);
+            tower.Lathe([new(0, 0), new(1.4f, 0), new(1.35f, 0.2f), new(0.7f, 0.95f), new(0.25f, 1.8f), new(0, 2.6f)],
+                roof).Shaded().Scaled(radius).At(y: height);
             tower.Cone(radius, radius * 0.6f, wall.Lighter(0.2f), radius * 1.25f).At(y: height - radius * 0.3f);
             tower.Cone(radius * 1.12f, height, wall, radius * 0.96f).Shaded().At(y: height / 2);
         });
@@ -80,26 +82,28 @@ internal static class Buildings
         {
             const float Pitch = 0.55f;
             var (half, shoulder) = (width / 2, height - 0.2f);
-            fence.Slab([new(-half, 0), new(half, 0), new(half, shoulder), new(0, height), new(-half, shoulder)], 0.1f, color)
-                .Shaded().InRow(pickets, x: Pitch);
+            fence.Slab([new(-half, 0), new(half, 0), new(half, shoulder), new(0, height), new(-half, shoulder)], 0.1f,
+                color).Shaded().InRow(pickets, x: Pitch);
             fence.Box(pickets * Pitch, 0.12f, 0.08f, color.Darker(0.15f))
                 .At((pickets - 1) * Pitch / 2, height * 0.28f, 0.1f).InRow(2, y: height * 0.38f);
         });
 
         public Piece Lamp(Color iron, Color light) => m.Group(lamp =>
         {
-            lamp.Lathe([new(0.26f, 0), new(0.2f, 0.5f), new(0.08f, 0.8f), new(0.07f, 3.2f), new(0.24f, 3.35f)], iron, 8);
+            lamp.Lathe([new(0.26f, 0), new(0.2f, 0.5f), new(0.08f, 0.8f), new(0.07f, 3.2f), new(0.24f, 3.35f)], iron,
+                sides: 8);
             lamp.Cone(0.22f, 0.55f, light, topRadius: 0.34f, sides: 6).At(y: 3.6f);
             lamp.Cone(0.48f, 0.4f, iron, sides: 6).At(y: 4.05f);
         });
 
         /// <summary>A sagging line across x whose ends are at height 0, hung with one ornament after another.</summary>
-        public Piece Garland(float width, float sag, Color cord, Func<Model, Color, Piece> ornament) => m.Group(garland =>
+        public Piece Garland(float width, float sag, Color cord, Func<Model, Color, Piece> hang) => m.Group(garland =>
         {
-            var line = Outlines.Bend(new(-width / 2, 0, 0), new(0, -2 * sag, 0), new(width / 2, 0, 0), (int)(width / 0.75f));
+            var line = Outlines.Bend(new(-width / 2, 0, 0), new(0, -2 * sag, 0), new(width / 2, 0, 0),
+                (int)(width / 0.75f));
             garland.Tube(line, 0.03f, cord, sides: 3);
             for (var i = 1; i < line.Length - 1; i++)
-                ornament(garland, FlagColors[i % FlagColors.Length]).At(line[i]);
+                hang(garland, FlagColors[i % FlagColors.Length]).At(line[i]);
         });
 
         public Piece Bunting(float width, float sag) => m.Garland(width, sag, White,

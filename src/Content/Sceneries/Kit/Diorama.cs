@@ -1,6 +1,6 @@
 namespace Content.Sceneries;
 
-/// <summary>What a place is made of: a few merged meshes, each drawn in its own way, and the things that move.</summary>
+/// <summary>What a place is made of: a few merged meshes, each drawn its own way, and what moves.</summary>
 internal sealed class Diorama(string name)
 {
     public static Material Glowing { get; } = new() { Shading = Shading.Unlit };

@@ -12,7 +12,7 @@ internal static class EndlessRoad
     /// <summary>A new tile ends here, just out of sight under the camera.</summary>
     private const float Entrance = -6;
 
-    /// <summary>A tile is taken away when its near end is this far off; something must hide the road from here on.</summary>
+    /// <summary>Tiles are taken away from here on, so something must hide the road beyond.</summary>
     public const float Exit = 135;
 
     /// <param name="roadside">One tile, from z 0 to <see cref="TileLength"/>.</param>
@@ -21,7 +21,8 @@ internal static class EndlessRoad
     {
         const float Start = Entrance - TileLength;
         var (plain, ringed) = (Tile(Start, isRinged: false), Tile(Start, isRinged: true));
-        var road = new SceneObject("Endless road").Holding(plain.Inactive(), ringed.Inactive()).With(new EnvironmentIdea1
+        var road = new SceneObject("Endless road").Holding(plain.Inactive(), ringed.Inactive());
+        road.Add(new EnvironmentIdea1
         {
             groundNoCircleOb = plain.Get<GroundMove>()!, groundOb = ringed.Get<GroundMove>()!, deltaZ = TileLength,
         });

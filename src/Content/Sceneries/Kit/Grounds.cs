@@ -41,7 +41,7 @@ internal static class Grounds
                 * (1 + 0.13f * MathF.Sin(t * MathF.Tau * 3 + seed) + 0.1f * MathF.Sin(t * MathF.Tau * 2 + seed * 2))),
             color);
 
-        /// <summary>A band that winds away from the camera between two values of x. Neighbours meet without a gap.</summary>
+        /// <summary>A band that winds away between two values of x. Neighbours meet without a gap.</summary>
         public Piece Band(float left, float right, float far, Color color, float sway) => m.Sheet(1, (int)far, (u, v) =>
         {
             var (x, z) = (float.Lerp(left, right, u), v * far);
@@ -57,15 +57,15 @@ internal static class Grounds
             trail.Band(edge, reach, far, verge, sway);
         }).At(y: -Coat);
 
-        /// <summary>Rows of slabs in shades of one colour, with joints painted over them that cut their corners.</summary>
-        public Piece Paving(Vector2 slab, float far, Color color, Color joints, float corner = 0.12f, float stagger = 0.5f,
-            float gap = 0.06f) => m.Group(paving =>
+        /// <summary>Rows of slabs in shades of one colour, whose painted joints cut their corners.</summary>
+        public Piece Paving(Vector2 slab, float far, Color color, Color joints, float corner = 0.12f,
+            float stagger = 0.5f, float gap = 0.06f) => m.Group(paving =>
         {
             for (var row = 0; far - row * slab.Y > 0; row++)
             {
                 var z = far - (row + 0.5f) * slab.Y;
-                var columns = 2 * (int)(Scatter.Reach(z) / slab.X + 1.5f);
-                var left = (Maths.Wrap(row * stagger, 1) - columns / 2) * slab.X;
+                var aside = (int)MathF.Ceiling(Scatter.Reach(z) / slab.X);
+                var (columns, left) = (2 * aside + 1, (Maths.Wrap(row * stagger, 1) - aside - 1) * slab.X);
                 paving.Sheet(columns, 1, (u, v) => new(u * columns * slab.X, 0, (v - 0.5f) * gap), joints)
                     .At(left, 0, z + slab.Y / 2);
                 paving.Joint(slab.Y, gap, corner, joints).At(left, 0, z).InRow(columns, x: slab.X);

@@ -9,11 +9,8 @@ internal static class Heavens
 
     extension(Model m)
     {
-        public Piece Cloud(Color top, Color underside) => m.Group(cloud =>
-            {
-                foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-1.9f, 0.7f), (-0.9f, 1.05f), (0.4f, 1.4f), (1.7f, 0.85f)])
-                    cloud.Disc(radius, White, sides: 18).Upright().At(x, radius * 0.62f, radius * 0.1f);
-            })
+        public Piece Cloud(Color top, Color underside) => m.Disc(1, White, sides: 18).At(z: 0.62f)
+            .Planted((-1.9f, 0, 0.7f), (-0.9f, 0, 1.05f), (0.4f, 0, 1.4f), (1.7f, 0, 0.85f)).Upright()
             .Warped(point => point with { Y = MathF.Max(0, point.Y) })
             .Tinted(point => Lerp(underside, top, Maths.Clamp01(point.Y / 1.4f)));
 

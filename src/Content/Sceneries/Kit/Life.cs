@@ -15,7 +15,8 @@ internal static class Life
 
     private static readonly Mesh FishBody = Model.Of(m =>
     {
-        m.Ball(0.5f, Hex(0xFF8A2B)).Tinted(point => White.Darker(Maths.Clamp01(point.X) * 0.3f)).Scaled(0.75f, 1.15f, 0.45f);
+        m.Ball(0.5f, Hex(0xFF8A2B)).Tinted(point => White.Darker(Maths.Clamp01(point.X) * 0.3f))
+            .Scaled(0.75f, 1.15f, 0.45f);
         m.Slab([new(0, -0.4f), new(-0.42f, -1.05f), new(0, -0.88f), new(0.42f, -1.05f)], 0.08f, Hex(0xFFC93B));
         m.Slab([new(0.3f, 0.25f), new(0.62f, -0.15f), new(0.25f, -0.3f)], 0.06f, Hex(0xFFC93B));
         m.Ball(0.13f, White, sides: 8).At(0.06f, 0.26f, -0.17f);

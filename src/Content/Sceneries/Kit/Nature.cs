@@ -43,7 +43,8 @@ internal static class Nature
                 var (size, foot) = (1 - tier * 0.23f, new Vector3(0, 0.9f + tier * 1.3f, tier * -0.2f));
                 pine.Patch([new(-1.1f, -0.1f), new(0, -0.3f), new(1.1f, -0.1f), new(0, 1.6f)], tips).Upright()
                     .At(z: -0.1f).Scaled(size).At(foot);
-                pine.Patch([new(-1.6f, -0.9f), new(1.6f, -0.9f), new(0, 1.6f)], needles).Upright().Scaled(size).At(foot);
+                pine.Patch([new(-1.6f, -0.9f), new(1.6f, -0.9f), new(0, 1.6f)], needles).Upright().Scaled(size)
+                    .At(foot);
             }
         }).Tinted(point => White.Darker(0.08f + point.X * 0.06f));
 
@@ -51,21 +52,25 @@ internal static class Nature
         public Piece Palm() => m.Group(palm =>
         {
             var crown = new Vector3(1.1f, 6, 0);
-            palm.Tube(Outlines.Bend(default, new(-0.2f, 3.5f, 0), crown, steps: 7), 0.32f, Hex(0xC98F52), 0.2f, sides: 6)
-                .Faceted(middle => White.Darker((int)(middle.Y * 1.5f) % 2 * 0.14f));
+            palm.Tube(Outlines.Bend(default, new(-0.2f, 3.5f, 0), crown, steps: 7), 0.32f, Hex(0xC98F52), 0.2f,
+                sides: 6).Faceted(middle => White.Darker((int)(middle.Y * 1.5f) % 2 * 0.14f));
             palm.Ball(1, Hex(0x4FDB4A), sides: 7).Turned(z: 90).Scaled(1.35f, 0.14f, 0.48f).At(x: 1.3f)
                 .Warped(point => point with { Y = point.Y + point.X * (0.75f - 0.42f * point.X) }).Shaded(0.3f)
                 .InCircle(7).Turned(x: -14, z: -8).At(crown);
             palm.Ball(0.24f, Bark.Darker(0.2f), sides: 5).At(0.24f, -0.25f, -0.2f).Paired().At(crown);
         });
 
-        public Piece Rock(Color color, int seed = 0) => m.Boulder(1, color, seed).Shaded(0.3f).Scaled(1, 0.8f, 1).At(y: 0.35f);
+        public Piece Rock(Color color, int seed = 0) =>
+            m.Boulder(1, color, seed).Shaded(0.3f).Scaled(1, 0.8f, 1).At(y: 0.35f);
 
         /// <summary>A few blades, low enough to stand in the play area.</summary>
         public Piece Tuft(Color color) => m.Group(tuft =>
         {
             for (var lean = -1; lean <= 1; lean++)
-                tuft.Patch([new(-0.04f, -0.01f), new(0.04f, -0.01f), new(0, 0.2f)], color).Turned(x: -60).Turned(z: lean * 35).At(x: lean * -0.04f);
+            {
+                tuft.Patch([new(-0.04f, -0.01f), new(0.04f, -0.01f), new(0, 0.2f)], color).Turned(x: -60)
+                    .Turned(z: lean * 35).At(x: lean * -0.04f);
+            }
         });
 
         /// <summary>A hill 1 in radius, to be planted at some size.</summary>
