@@ -11,9 +11,6 @@ public static class PlayOperations
     /// <summary>A little more than the game takes to accept its first touch.</summary>
     private const double StartSeconds = 0.3;
 
-    /// <summary>The glove flies out at 20 units a second and back at 40.</summary>
-    private const double SecondsPerUnit = 1.0 / 20 + 1.0 / 40;
-
     extension(Game game)
     {
         public LevelCtrl Level => Scenes.Find<LevelCtrl>() ?? throw new InvalidOperationException("No level is in play.");
@@ -24,7 +21,7 @@ public static class PlayOperations
         /// <summary>The enemies of the current part that are still alive.</summary>
         public Objective[] Targets => [.. game.Stage.allObject.Where(objective => !objective.Dead)];
 
-        public bool IsWon => Scenes.Find<WinUI>() is not null;
+        public bool IsWon => UIGameHUD.Initialized && UIGameHUD.Instance.Get<WinUI>()!.Object.IsActive;
 
         /// <summary>Waits from the launch until the first level can be played. An app-open ad is the story's to close.</summary>
         public void WaitForHome()
@@ -55,7 +52,7 @@ public static class PlayOperations
         public void PunchAt(Vector3 worldPoint)
         {
             game.Tap(Camera.Main!.WorldToScreen(worldPoint).XY);
-            game.Wait(worldPoint.Length() * SecondsPerUnit + 0.1);
+            game.Wait(RoundTrip(worldPoint.Length()));
         }
 
         /// <summary>Waits until a won level has given way to the next, and that can be played.</summary>
@@ -73,6 +70,9 @@ public static class PlayOperations
             game.Wait(StartSeconds);
         }
     }
+
+    /// <summary>The seconds until the arm is ready again: out at 20 units a second, back at 40, and a few frames.</summary>
+    public static double RoundTrip(float distance) => distance / 20 + distance / 40 + 0.1;
 
     public static Vector3 MiddleOf(Component target)
     {

@@ -1,0 +1,60 @@
+using Services.Ads;
+using ZAV;
+
+namespace Tests;
+
+public class LoadingTests
+{
+    [Fact]
+    public void A_first_launch_waits_for_no_ad_and_reports_the_end_of_loading_once() => Launch.Run(game =>
+    {
+        Assert.InRange(game.WaitUntil(() => Scenes.ActiveName == "Home"), 2, 2.3);
+        Assert.Equal(1, Transition.Instance.fadeImages[0].Alpha, precision: 1);
+        game.Wait(seconds: 4);
+
+        Assert.Equal((null, false, true), (game.ShowingAd, Transition.Instance.IsShowing, game.Banner is not null));
+        Assert.Single(game.ServiceCalls.EventNames(), "loading_end");
+        Assert.Contains("Music", game.Sounds.Played);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_later_launch_holds_the_bar_for_the_app_open_ad_but_not_for_ever(bool adArrives)
+    {
+        using var data = new TempFolder();
+        Launch.Run(game => game.WaitForHome(), new LaunchOptions { DataFolder = data.Path });
+        Launch.Run(game =>
+        {
+            game.AdSdk.Startup.IsSilent = !adArrives;
+            if (adArrives)
+            {
+                game.WaitUntil(() => game.ShowingAd == AdKind.AppOpen, atMost: 8);
+                Assert.NotNull(Scenes.Find<FirstLoading>());
+                game.CloseAd();
+            }
+            else
+            {
+                game.Wait(seconds: 7.9);
+                Assert.Equal(("Splash", 0.9f), (Scenes.ActiveName, Scenes.Find<LoadingProgressBar>()!.CurrentProgress));
+            }
+
+            game.Wait(seconds: 1);
+            Assert.Equal(("Home", null, false), (Scenes.ActiveName, Scenes.Find<FirstLoading>(), Transition.Instance.IsShowing));
+        }, new LaunchOptions { DataFolder = data.Path });
+    }
+
+    [Fact]
+    public void The_overlay_covers_a_scene_change_even_while_game_time_stands_still() => Launch.Bare(game =>
+    {
+        var (old, steps) = (Scenes.Create("Old"), new List<string>());
+        Clock.Scale = 0;
+        Transition.Instance.FadeOut(() => steps.Add("already out"));
+        Transition.Instance.LoadScene(Game.EmptyScene, onComplete: () => steps.Add("loaded"));
+
+        Assert.InRange(game.WaitUntil(() => !old.Exists()), 0.3, 0.4);
+        Assert.Equal(1, Transition.Instance.fadeImages[0].Alpha);
+        Assert.InRange(game.WaitUntil(() => !Transition.Instance.IsShowing), 0.3, 0.4);
+        Assert.Equal(["already out", "loaded"], steps);
+    });
+}
