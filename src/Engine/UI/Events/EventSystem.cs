@@ -8,6 +8,9 @@ public static class EventSystem
 {
     private static readonly Dictionary<long, Gesture> Gestures = [];
 
+    /// <summary>What lay under a finger that lifted in this frame. That very click may have taken it off the screen.</summary>
+    public static SceneObject? LiftedFrom { get; private set; }
+
     /// <summary>Fills the list with the objects whose graphics catch a ray at a screen point, nearest first.</summary>
     public static void Raycast(Vector2 screenPoint, List<SceneObject> hits)
     {
@@ -37,6 +40,7 @@ public static class EventSystem
 
     internal static void Dispatch()
     {
+        LiftedFrom = null;
         foreach (var touch in InputQueue.Touches)
             Follow(touch);
         if (InputQueue.Wheel != 0)
@@ -59,6 +63,7 @@ public static class EventSystem
         }
         else if (touch.IsLifted)
         {
+            LiftedFrom ??= TopHit(touch.Position);
             if (Gestures.Remove(touch.Finger, out var gesture))
                 gesture.End(pointer, touch.Phase == TouchPhase.Cancelled);
         }

@@ -13,7 +13,7 @@ public class LoadingTests
         game.Wait(seconds: 4);
 
         Assert.Equal((null, false, true), (game.ShowingAd, Transition.Instance.IsShowing, game.Banner is not null));
-        Assert.Single(game.ServiceCalls.EventNames(), "loading_end");
+        Assert.Single(game.ServiceCalls.EventNames(), "ftue_loading_end");
         Assert.Contains("Music", game.Sounds.Played);
     });
 

@@ -87,7 +87,7 @@ public sealed class PunchCtrl : SingletonBehaviour<PunchCtrl>
     public bool IsPointerOverUIObjects()
     {
         EventSystem.Raycast(Input.PointerPosition, underPointer);
-        return underPointer.Exists(static hit => hit.Layer == Layers.UI);
+        return underPointer.Exists(static hit => hit.Layer == Layers.UI) || EventSystem.LiftedFrom?.Layer == Layers.UI;
     }
 
     public void StartRoutine() => autoPunch ??= StartRoutine(AutoPunch());
