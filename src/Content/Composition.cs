@@ -29,6 +29,7 @@ public static class Composition
         {
             StartupHooks = [Bootstrap.OnBeforeFirstScene, InternetChecking.OnBeforeFirstScene],
             Sounds = Audio.SoundBank.AllClips,
+            UrgentSprites = Effects.Specks.All,
             Icon = Logo.WindowIcon,
         };
     }

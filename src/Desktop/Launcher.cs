@@ -58,7 +58,7 @@ public static class Launcher
         try
         {
             window.ShowIcon(game.Icon);
-            RunFrames(host, window);
+            RunFrames(host, window, new Rehearsal(game.UrgentSprites));
         }
         finally
         {
@@ -74,12 +74,11 @@ public static class Launcher
             : throw new StartupException($"There is no scene '{scene}'. The scenes are {string.Join(", ", names)}.");
     }
 
-    private static void RunFrames(IHost host, GameWindow window)
+    private static void RunFrames(IHost host, GameWindow window, Rehearsal rehearsal)
     {
         var events = new EventPump(window);
         var pacer = new FramePacer();
         var governor = new SmoothingGovernor();
-        var rehearsal = new Rehearsal();
         var memory = new MemoryWatch();
         var drawing = new Drawing();
         while (!Application.IsQuitRequested)

@@ -28,7 +28,7 @@ public sealed class HostingTests
     }
 
     [Theory]
-    [InlineData(10, Smoothing.Multisampled)]
+    [InlineData(30, Smoothing.Multisampled)]
     [InlineData(90, Smoothing.Filtered)]
     public void Only_steady_lateness_costs_the_multisampling(int lateInHundred, Smoothing expected)
     {

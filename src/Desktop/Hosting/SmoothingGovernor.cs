@@ -4,7 +4,7 @@ namespace Desktop;
 public sealed class SmoothingGovernor
 {
     /// <summary>By how many the late frames must outnumber the punctual ones. A mere hitch never does.</summary>
-    private const int Patience = 45;
+    private const int Patience = 90;
 
     private int arrears;
 

@@ -9,10 +9,13 @@ internal sealed unsafe class ShadowMap
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     /// <summary>How far ahead of the camera the map's centre lies.</summary>
-    private const float Lead = 17;
+    private const float Lead = 19;
+
+    /// <summary>The map is this much narrower at its near end and wider at its far end, like the view.</summary>
+    private const float Taper = 0.62f;
 
     /// <summary>Half of what the map covers: across the world's z axis, along it, and towards the sun.</summary>
-    private static readonly Vector3 Reach = new(11, 18, 60);
+    private static readonly Vector3 Reach = new(10, 17, 150);
 
     private readonly GL gl;
     private readonly uint framebuffer;
@@ -36,17 +39,17 @@ internal sealed unsafe class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>From the world into the map. It moves by whole texels, so that edges do not crawl.</summary>
+    /// <summary>From the world into the map. It moves by whole units, so that edges do not crawl.</summary>
     public static Matrix4x4 ProjectionFor(View view)
     {
-        var texel = 2 * Reach / Size;
         var direction = view.Sky.SunDirection.Normalized;
         var up = MathF.Abs(direction.Z) < 0.99f ? Vector3.Forward : Vector3.Up;
         var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
         var centre = Vector3.Transform(view.Lens.Position + view.Lens.Rotation * Vector3.Forward * Lead, toSunSpace);
         return toSunSpace
-            * Matrix4x4.CreateTranslation(-Vector3.Round(centre / texel) * texel)
-            * Matrix4x4.CreateScale(Vector3.One / Reach);
+            * Matrix4x4.CreateTranslation(-Vector3.Round(centre))
+            * Matrix4x4.CreateScale(Vector3.One / Reach)
+            * (Matrix4x4.Identity with { M24 = Taper, M42 = Taper });
     }
 
     public void Draw(MeshQueue casters)

@@ -4,7 +4,7 @@
 BETWEEN_STAGES vec4 tint;
 BETWEEN_STAGES vec3 toEye;
 BETWEEN_STAGES vec3 surfaceNormal;
-BETWEEN_STAGES vec3 shadowPoint;
+BETWEEN_STAGES vec4 inShadowMap;
 BETWEEN_STAGES vec2 uv;
 BETWEEN_STAGES float aboveFill;
 #endif
@@ -20,7 +20,8 @@ layout(location = 7) in vec4 materialColor;
 layout(location = 8) in vec3 fill; // The mesh's bottom, its height, and the share that is filled.
 
 // Shadows are looked up this far off the surface, which would otherwise shade itself in stripes.
-const float ShadowLift = 0.07;
+// The lift grows with the map's texels.
+const float ShadowLift = 0.11;
 
 void main()
 {
@@ -35,7 +36,8 @@ void main()
 
     tint = color * materialColor;
     toEye = eye - world.xyz;
-    shadowPoint = (toShadow * (world + vec4(surfaceNormal * ShadowLift, 0.0))).xyz * 0.5 + 0.5;
+    inShadowMap = toShadow * world;
+    inShadowMap += toShadow * vec4(surfaceNormal * ShadowLift * inShadowMap.w, 0.0);
     uv = cornerUv;
     aboveFill = (position.y - fill.x) / max(fill.y, 1e-6) - mix(-0.01, 1.01, fill.z);
     gl_Position = toClip * world;
@@ -50,23 +52,24 @@ void main() {}
 
 uniform sampler2DShadow shadowMap;
 
-const vec2 ShadowBlur = vec2(0.9, 0.5) / 1024.0;
+const vec2 ShadowBlur = vec2(1.0, 0.8) / 1024.0;
 const float ShadeDepth = 0.4;
-const float ShadowFade = 12.0;
+const float ShadowFade = 25.0;
 const float HighlightSize = 0.045;
 const float HighlightStrength = 0.28;
 
-float tap(float x, float y) { return texture(shadowMap, shadowPoint + vec3(ShadowBlur * vec2(x, y), 0.0)); }
+float tap(vec3 point, float x, float y) { return texture(shadowMap, point + vec3(ShadowBlur * vec2(x, y), 0.0)); }
 
 float sunReach()
 {
 #ifdef SHADOWED
+    vec3 point = inShadowMap.xyz * (0.5 / max(inShadowMap.w, 0.01)) + 0.5;
 #ifdef LARGE
-    float reach = (tap(-1.0, -0.8) + tap(1.0, -0.4) + tap(0.0, 1.2)) / 3.0;
+    float reach = (tap(point, -1.0, -0.8) + tap(point, 1.0, -0.4) + tap(point, 0.0, 1.2)) / 3.0;
 #else
-    float reach = tap(0.0, 0.0);
+    float reach = tap(point, 0.0, 0.0);
 #endif
-    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
+    vec2 fromCentre = abs(point.xy - 0.5);
     return mix(1.0, reach, saturated((0.5 - max(fromCentre.x, fromCentre.y)) * ShadowFade));
 #else
     return 1.0;
