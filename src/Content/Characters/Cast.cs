@@ -81,7 +81,14 @@ public sealed class Cast(LevelType look, int first = 0)
     /// <summary>Rises from one height to another and sinks again, over and over.</summary>
     public SceneObject Riser(float x, float z, float from, float to, float seconds = 1.2f, float pause = 1)
     {
-        var enemy = new HumanoidMoveUp { posYStart = from, posYEnd = to, timeMove = seconds, timeDelay = pause, isLoop = true };
+        var enemy = new HumanoidMoveUp
+        {
+            posYStart = from,
+            posYEnd = to,
+            timeMove = seconds,
+            timeDelay = pause,
+            isLoop = true,
+        };
         return Next(enemy, floats: true).Root.At(x, from, z);
     }
 
@@ -106,7 +113,8 @@ public sealed class Cast(LevelType look, int first = 0)
 
     /// <summary>Strolls towards the player, and shuffles about once it has come as near as it dares.</summary>
     public SceneObject Wanderer(float x, float z, float nearest = 11, float speed = 1) =>
-        Next(new EnemyHumanoid(), Poses.Walk).Root.At(x, 0, z).With(new GloxenMove { maxPosZ = nearest, speed = speed });
+        Next(new EnemyHumanoid(), Poses.Walk).Root.At(x, 0, z)
+            .With(new GloxenMove { maxPosZ = nearest, speed = speed });
 
     /// <summary>One enemy in a hole at each place. They look out one or two at a time.</summary>
     public SceneObject PopUps(params (float X, float Z)[] holes)

@@ -48,11 +48,12 @@ internal static class Monsters
             ragdollCtrl = skeleton.Root.Add(new RagdollCtrl { allBones = [HitBone(root)], mainRigidbody = body }),
             hpBar = frame,
             fillBar = fill,
-            effectBlood = DeathEffect(root, Bursts.Goo()),
-            effectExplosion = DeathEffect(root, Bursts.Blast()),
+            effectBlood = Skeleton.Burst(root, Bursts.Goo()),
+            effectExplosion = Skeleton.Burst(root, Bursts.Blast()),
             txtYouLose = loseText.RectTransform,
         });
-        return new SceneObject("Monster").Holding(root, finish.Object, Panels.Canvas("Defeat", CanvasOrder.Level).Holding(loseText));
+        return new SceneObject("Monster")
+            .Holding(root, finish.Object, Panels.Canvas("Defeat", CanvasOrder.Level).Holding(loseText));
     }
 
     /// <summary>It lies on the chest, which is where the stars fly from.</summary>
@@ -68,17 +69,16 @@ internal static class Monsters
     /// <summary>Both sprites grow from their left end, as the player sees them.</summary>
     private static (SpriteRenderer Frame, SpriteRenderer Fill) HealthBar(SceneObject root)
     {
-        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / Size, Skeleton.Height + 0.68f).Scaled(1 / Size));
+        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / Size, Skeleton.Height + 0.68f)
+            .Scaled(1 / Size));
         return (bar.Add(Bar(BarFrame)), bar.AddChild(new SceneObject("Fill")).Add(Bar(BarFill)));
 
         static SpriteRenderer Bar(Sprite sprite) =>
             new() { Sprite = sprite, Size = BarSize, Pivot = new Vector2(0, 0.5f), FacesCamera = true };
     }
 
-    private static ParticleEmitter DeathEffect(SceneObject root, SceneObject effect) =>
-        root.AddChild(effect.At(y: Skeleton.Height / 2).Inactive()).Get<ParticleEmitter>()!;
-
-    private static Sprite BarSprite(Action<Painting> paint) => Painting.Sprite(64, 42, paint, new Vector4(22, 0, 22, 0));
+    private static Sprite BarSprite(Action<Painting> paint) =>
+        Painting.Sprite(64, 42, paint, new Vector4(22, 0, 22, 0));
 
     private static Shape Pill(float inset) => Shape.Box(62, 40, rounding: 20).Grown(-inset);
 }

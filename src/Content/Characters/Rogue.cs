@@ -3,7 +3,9 @@ using Torvik.Bramzo.Ultilities;
 
 namespace Content.Characters;
 
-/// <summary>The template of a ragdoll enemy of any kind, which one punch fells. Its origin is between its feet.</summary>
+/// <summary>
+/// The template of a ragdoll enemy of any kind, which one punch fells. Its origin is between its feet.
+/// </summary>
 internal sealed class Rogue
 {
     private const float Health = 100;
@@ -31,7 +33,7 @@ internal sealed class Rogue
             timeLookPlayerAgain = 2 + 2 * animator.Phase,
             headTarget = Root.AddChild(new SceneObject("Gaze").At(y: Skeleton.Height, z: 5)).Transform,
         });
-        Gaze.multiAim = Root.Add(new AimConstraint { Bone = Skeleton.Head.Transform, Target = Gaze.headTarget, Weight = 0 });
+        Gaze.multiAim = Skeleton.Head.Add(new AimConstraint { Target = Gaze.headTarget, Weight = 0 });
 
         Root.Add(new KnockOut
         {

@@ -17,7 +17,9 @@ public sealed class Body : Component
 
     private const float SmallestExtent = 0.05f;
 
-    /// <summary>A body slower than this for a second sleeps. Set lower, a fallen ragdoll's limbs creep on for ages.</summary>
+    /// <summary>
+    /// A body slower than this for a second sleeps. Set lower, a fallen ragdoll's limbs creep on for ages.
+    /// </summary>
     private static readonly (float Angular, float Linear) SleepingSpeed = (0.6f, 0.2f);
 
     private readonly List<Collider> solids = [];
@@ -93,7 +95,9 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>Whether physics has stopped moving it: it is kinematic, asleep, or has fallen out of the world.</summary>
+    /// <summary>
+    /// Whether physics has stopped moving it: it is kinematic, asleep, or has fallen out of the world.
+    /// </summary>
     public bool IsAtRest => !IsDynamic || (!Handle.IsActive && syncedRevision is not null);
 
     internal RigidBody Handle { get; private set; } = null!;

@@ -3,8 +3,8 @@ using Jitter2.Dynamics;
 namespace Engine.Physics;
 
 /// <summary>
-/// A shape that bodies bump into, rays hit and triggers notice. It belongs to the nearest <see cref="Physics.Body"/> at or
-/// above it; without one it is static, yet follows its transform.
+/// A shape that bodies bump into, rays hit and triggers notice. It belongs to the nearest body at or above it;
+/// without one it is static, yet follows its transform.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -40,7 +40,9 @@ public abstract class Collider : Component
 
     internal Body? Body { get; private set; }
 
-    /// <summary>Grows each time any collider is switched on, so a collider that was off for a moment is a new one.</summary>
+    /// <summary>
+    /// Grows each time any collider is switched on, so a collider that was off for a moment is a new one.
+    /// </summary>
     internal long Serial { get; private set; }
 
     /// <summary>Where a trigger's volume has been since the last step, a frame at a time.</summary>

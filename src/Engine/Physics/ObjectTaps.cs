@@ -21,7 +21,8 @@ internal static class ObjectTaps
         pressed = null;
     }
 
-    private static Collider? ColliderAt(Vector2 screenPoint) => Camera.Main is { } camera && !EventSystem.IsOverUI(screenPoint)
+    private static Collider? ColliderAt(Vector2 screenPoint) =>
+        Camera.Main is { } camera && !EventSystem.IsOverUI(screenPoint)
         ? PhysicsWorld.Raycast(camera.RayThrough(screenPoint), camera.Sees)?.Collider
         : null;
 }

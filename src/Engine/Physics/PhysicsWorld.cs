@@ -54,7 +54,8 @@ public static class PhysicsWorld
         RayHit? nearest = null;
         foreach (var collider in Colliders)
         {
-            if (layers.Has(collider.Object.Layer) && collider.Volume.DistanceAlong(ray) is { } distance && distance < reach)
+            if (layers.Has(collider.Object.Layer) && collider.Volume.DistanceAlong(ray) is { } distance
+                && distance < reach)
                 (nearest, reach) = (new RayHit(collider, ray.At(distance), distance), distance);
         }
 

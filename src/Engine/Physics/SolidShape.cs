@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
-/// <summary>A solid collider as the solver sees it. It changes size in place, so a scale tween rebuilds nothing.</summary>
+/// <summary>
+/// A solid collider as the solver sees it. It changes size in place, so a scale tween rebuilds nothing.
+/// </summary>
 internal sealed class SolidShape(Collider collider) : RigidBodyShape
 {
     /// <summary>Relative to the solver's body.</summary>
@@ -11,7 +13,8 @@ internal sealed class SolidShape(Collider collider) : RigidBodyShape
 
     public Collider Collider => collider;
 
-    public override void SupportMap(in JVector direction, out JVector result) => Volume.SupportMap(direction, out result);
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        Volume.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => point = Volume.Centre;
 

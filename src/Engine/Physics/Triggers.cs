@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Physics;
 
-/// <summary>Follows each trigger along the way it took since the last step, and reports what it met in that order.</summary>
+/// <summary>
+/// Follows each trigger along the way it took since the last step, and reports what it met in that order.
+/// </summary>
 internal static class Triggers
 {
     /// <summary>Trails grow for as long as game time stands still; this bounds them.</summary>
@@ -162,7 +164,8 @@ internal static class Triggers
             for (var i = collider.IsTrigger ? collider.Trail.Count - 2 : -1; i >= 0; i--)
             {
                 var earlier = collider.Trail[i];
-                (extent, travel) = (Vector3.Max(extent, earlier.Extent), travel + Vector3.Distance(centre, earlier.Centre));
+                extent = Vector3.Max(extent, earlier.Extent);
+                travel += Vector3.Distance(centre, earlier.Centre);
                 centre = earlier.Centre;
                 (min, max) = (Vector3.Min(min, centre - extent), Vector3.Max(max, centre + extent));
             }

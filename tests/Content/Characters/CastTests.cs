@@ -32,7 +32,8 @@ public class CastTests
             game.WaitUntil(() => bones.All(limb => limb.rb!.IsAtRest), atMost: 10);
             Assert.InRange(Part(enemy, "Hips").Transform.Position.Z, 11, 19);
             Assert.All(bones, limb => Assert.InRange(HeightOf(limb.Object), 0, 1.1f));
-            Assert.All(joints, joint => Assert.Equal(0, Vector3.Distance(joint.Home, joint.Transform.LocalPosition), 0.04f));
+            Assert.All(joints,
+                joint => Assert.Equal(0, Vector3.Distance(joint.Home, joint.Transform.LocalPosition), 0.04f));
         }
     }, new LaunchOptions { FramesPerSecond = rate });
 
@@ -49,7 +50,8 @@ public class CastTests
         game.Wait(3);
         var ray = Camera.Main!.RayThrough(Camera.Main.WorldToScreen(PlayOperations.MiddleOf(first)).XY);
         Assert.Equal(GameLayers.Rock, PhysicsWorld.Raycast(ray, GameLayers.Aimable)!.Value.Collider.Object.Layer);
-        game.WaitUntil(() => Vector3.Dot(head.Forward, (Camera.Main.Transform.Position - head.Position).Normalized) > 0.9999f, 6);
+        game.WaitUntil(() =>
+            Vector3.Dot(head.Forward, (Camera.Main.Transform.Position - head.Position).Normalized) > 0.9999f, 6);
 
         game.Punch(second);
         game.Wait(2);
@@ -79,7 +81,7 @@ public class CastTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void One_that_hangs_stays_up_until_its_line_is_cut_and_can_be_punched_up_or_down(bool isLimp) => Launch.Bare(game =>
+    public void One_that_hangs_can_be_punched_before_or_after_its_line_is_cut(bool isLimp) => Launch.Bare(game =>
     {
         foreach (var isCut in new[] { true, false })
         {
@@ -204,7 +206,8 @@ public class CastTests
         var figures = Enum.GetValues<LevelType>().Select(look => new Cast(look))
             .SelectMany(cast => cast.Costumes.Select(_ => cast.Guard(0, 0)).Append(cast.Monster()));
         Assert.All(figures, figure =>
-            Assert.InRange(figure.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh!.Data.Indices.Length / 3), 1, 4500));
+            Assert.InRange(figure.GetAllInChildren<MeshRenderer>()
+                .Sum(part => part.Mesh!.Data.Indices.Length / 3), 1, 4500));
     });
 
     /// <summary>Plays some enemies, with one more out of the way so that the level is never won.</summary>
@@ -214,7 +217,8 @@ public class CastTests
         return (T)game.Targets[0];
     }
 
-    private static SceneObject Part(Component enemy, string name) => enemy.Object.Tree().Single(part => part.Name == name);
+    private static SceneObject Part(Component enemy, string name) => enemy.Object.Tree()
+        .Single(part => part.Name == name);
 
     private static float HeightOf(SceneObject thing) => thing.Transform.Position.Y - Arena.GroundHeight;
 

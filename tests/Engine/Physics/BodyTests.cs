@@ -103,7 +103,8 @@ public class BodyTests
         Assert.InRange(bones[0].Transform.Position.Z, 4, 10);
         Assert.True(root.Transform.Position.Y < PhysicsWorld.Bottom);
         Assert.All(bones, bone => Assert.True(bone.IsAtRest && bone.Transform.Position.Y is > 0 and < 0.6f));
-        Assert.All(joints, joint => Assert.Equal(0, Vector3.Distance(joint.Home, joint.Transform.LocalPosition), 0.02f));
+        Assert.All(joints,
+            joint => Assert.Equal(0, Vector3.Distance(joint.Home, joint.Transform.LocalPosition), 0.02f));
     });
 
     [Fact]

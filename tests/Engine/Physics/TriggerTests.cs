@@ -18,7 +18,8 @@ public class TriggerTests
                 Scenes.Add(new SceneObject(name).At(z: z).With(sheet));
             }
 
-            var probe = Scenes.Create("Probe").With(new SphereCollider { IsTrigger = true, Radius = 0.02f }).Add<Witness>();
+            var probe = Scenes.Create("Probe").With(new SphereCollider { IsTrigger = true, Radius = 0.02f })
+                .Add<Witness>();
             game.Step();
             foreach (var goal in new[] { Vector3.Forward * 7.08f, Vector3.Zero })
             {
@@ -97,7 +98,8 @@ public class TriggerTests
         Assert.Same(wall, PhysicsWorld.Raycast(ahead, LayerMask.Of(9))?.Collider);
         Assert.Null(PhysicsWorld.Raycast(ahead with { Direction = Vector3.Up }, LayerMask.All));
 
-        var (on, off) = (camera.WorldToScreen(new Vector3(1.2f, 1, 5)).XY, camera.WorldToScreen(new Vector3(0, 2.2f, 5)).XY);
+        var on = camera.WorldToScreen(new Vector3(1.2f, 1, 5)).XY;
+        var off = camera.WorldToScreen(new Vector3(0, 2.2f, 5)).XY;
         foreach (var (down, up) in new[] { (on, off), (off, on), (on, on) })
         {
             game.Press(down);

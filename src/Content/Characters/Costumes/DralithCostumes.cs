@@ -25,9 +25,11 @@ public static class DralithCostumes
             m.Spot(Head, 0, -0.07f, 0.39f, 0.33f, Hex(0xFFC49B), layer: 2);
             m.Nose(Hex(0xFF9F80));
             m.Moustache(Hex(0xD9661F), size: 1.2f);
-            m.Patch(Head, 0, 0.38f, x => 0.41f - 0.09f * x * x, x => 0.26f - 0.06f * x * x, Steel.Darker(0.25f), layer: 6);
+            m.Patch(Head, 0, 0.38f, x => 0.41f - 0.09f * x * x, x => 0.26f - 0.06f * x * x, Steel.Darker(0.25f),
+                layer: 6);
             m.Cylinder(0.11f, 0.08f, Gold, sides: 8).Turned(z: 90).At(0.54f, 0.08f).Paired();
-            m.Tube(Outlines.Bend(new(0, 0.45f, 0), new(0, 0.95f, 0), new(0.2f, 0.68f, -0.42f), 5), 0.07f, Scarlet, 0.19f);
+            m.Tube(Outlines.Bend(new(0, 0.45f, 0), new(0, 0.95f, 0), new(0.2f, 0.68f, -0.42f), 5), 0.07f, Scarlet,
+                0.19f);
         },
         Expression = m =>
         {
@@ -69,7 +71,8 @@ public static class DralithCostumes
         },
         Tail = m =>
         {
-            m.Tube(Outlines.Bend(new(0, 0, -0.3f), new(0.7f, -0.5f, -0.6f), new(0.85f, 0.05f, -0.4f)), 0.05f, Hex(0xB565FF), sides: 5);
+            m.Tube(Outlines.Bend(new(0, 0, -0.3f), new(0.7f, -0.5f, -0.6f), new(0.85f, 0.05f, -0.4f)), 0.05f,
+                Hex(0xB565FF), sides: 5);
             m.Cone(0.13f, 0.24f, Hex(0xFF5FA2), sides: 4).At(0.87f, 0.15f, -0.38f);
         },
     };
@@ -129,7 +132,8 @@ public static class DralithCostumes
             m.Group(brows => brows.Brows(Jade.Darker(0.6f), scowl: 0.11f, thickness: 0.1f)).At(y: 0.04f);
             m.Egg(0.27f, 0.13f, 0.24f, Hex(0x6B1530)).At(0, -0.3f, 0.42f);
             m.Egg(0.29f, 0.09f, 0.27f, Hex(0xFFE08A), sides: 10).Turned(x: 18).At(0, -0.42f, 0.42f);
-            m.Cone(0.045f, 0.14f, White, sides: 5).Turned(z: 180).At(0.08f, -0.28f, 0.68f).InRow(2, x: 0.13f, z: -0.07f).Paired();
+            m.Cone(0.045f, 0.14f, White, sides: 5).Turned(z: 180).At(0.08f, -0.28f, 0.68f)
+                .InRow(2, x: 0.13f, z: -0.07f).Paired();
         },
         OnChest = m =>
         {
@@ -138,10 +142,12 @@ public static class DralithCostumes
                 m.Line(Chest, 0.02f, Hex(0xE0A845), (-0.24f, y), (-0.1f, y - 0.02f), (0.1f, y - 0.02f), (0.24f, y));
             Wings(m, Scarlet, size: 1.05f);
         },
-        Tail = m => m.Tube(Outlines.Bend(new(0, 0, -0.2f), new(0.3f, -0.9f, -0.8f), new(0.9f, -0.3f, -0.7f)), 0.22f, Jade, 0.03f),
+        Tail = m => m.Tube(Outlines.Bend(new(0, 0, -0.2f), new(0.3f, -0.9f, -0.8f), new(0.9f, -0.3f, -0.7f)), 0.22f,
+            Jade, 0.03f),
     };
 
     private static void Wings(Model m, Color color, float size) => m.Slab(
-        [new(0, 0), new(0.3f, 0.05f), new(0.45f, -0.1f), new(0.58f, 0.15f), new(0.8f, 0.08f), new(0.82f, 0.35f), new(1, 0.45f), new(0.5f, 0.75f), new(0, 0.25f)],
+        [new(0, 0), new(0.3f, 0.05f), new(0.45f, -0.1f), new(0.58f, 0.15f), new(0.8f, 0.08f), new(0.82f, 0.35f),
+            new(1, 0.45f), new(0.5f, 0.75f), new(0, 0.25f)],
         0.04f, color).Scaled(size).Turned(y: 15).At(0.15f, 0.15f, -0.33f).Paired();
 }

@@ -21,7 +21,8 @@ public static class GloxenCostumes
         Belt = Slate,
         OnHead = m =>
         {
-            m.Tube(Outlines.Bend(new(0.18f, 0.42f, 0), new(0.2f, 0.7f, 0), new(0.4f, 0.78f, 0), 3), 0.04f, Lime, sides: 5).Paired();
+            m.Tube(Outlines.Bend(new(0.18f, 0.42f, 0), new(0.2f, 0.7f, 0), new(0.4f, 0.78f, 0), 3), 0.04f, Lime,
+                sides: 5).Paired();
             m.Ball(0.1f, Pink, sides: 7).At(0.42f, 0.79f).Paired();
             m.Cone(0.04f, 0.2f, Lime, topRadius: 0.13f, sides: 7).Turned(z: -90).At(0.6f).Paired();
         },
@@ -50,7 +51,8 @@ public static class GloxenCostumes
         OnHead = m =>
         {
             m.Tube(Outlines.Bend(new(0, 0.42f, 0), new(0, 0.6f, 0), new(0, 0.7f, 0.08f), 2), 0.07f, Pink, sides: 6);
-            m.Tube(Outlines.Bend(new(0.45f, -0.05f, 0), new(0.75f, -0.35f, 0), new(0.8f, 0, 0), 4), 0.12f, Pink, 0.04f, 6).Paired();
+            m.Tube(Outlines.Bend(new(0.45f, -0.05f, 0), new(0.75f, -0.35f, 0), new(0.8f, 0, 0), 4), 0.12f, Pink, 0.04f,
+                6).Paired();
             m.Spot(Head, 0.25f, 0.33f, 0.07f, 0.045f, Pink.Darker(0.2f)).Paired();
             m.Eyeball(0.15f, depth: 1).At(0, 0.78f, 0.08f);
         },
@@ -61,7 +63,8 @@ public static class GloxenCostumes
         },
         OnChest = m =>
         {
-            m.Patch(Chest, 0, 0.3f, x => 0.06f + 0.24f * MathF.Abs(x), x => -0.08f + 0.26f * MathF.Abs(x), Gold, layer: 2, columns: 6);
+            m.Patch(Chest, 0, 0.3f, x => 0.06f + 0.24f * MathF.Abs(x), x => -0.08f + 0.26f * MathF.Abs(x), Gold,
+                layer: 2, columns: 6);
             m.Band(Chest, -0.24f, -0.16f, White);
         },
     };
@@ -79,12 +82,14 @@ public static class GloxenCostumes
         Crosses = Cyan,
         OnHead = m =>
         {
-            m.Patch(Head, 0, 0.41f, x => 0.22f - 0.08f * MathF.Pow(x, 4), x => -0.12f + 0.08f * MathF.Pow(x, 4), Ink, layer: 2);
+            m.Patch(Head, 0, 0.41f, x => 0.22f - 0.08f * MathF.Pow(x, 4), x => -0.12f + 0.08f * MathF.Pow(x, 4), Ink,
+                layer: 2);
             m.Cylinder(0.17f, 0.14f, Hex(0xF0483E), sides: 10).Turned(z: 90).At(0.56f).Paired();
             m.Cylinder(0.025f, 0.3f, Slate, sides: 5).At(y: 0.62f);
             m.Ball(0.09f, Hex(0xF0483E), sides: 7).At(y: 0.8f);
         },
-        Eyes = m => m.Patch(Head, 0.19f, 0.11f, x => 0.12f + 0.05f * x, x => -0.05f + 0.05f * x * x, Cyan, 4, columns: 4).Paired(),
+        Eyes = m => m.Patch(Head, 0.19f, 0.11f, x => 0.12f + 0.05f * x, x => -0.05f + 0.05f * x * x, Cyan, 4,
+            columns: 4).Paired(),
         Expression = m => m.Grin(width: 0.2f),
         OnChest = m =>
         {
@@ -109,7 +114,8 @@ public static class GloxenCostumes
         {
             foreach (var (x, y) in new[] { (0.25f, 0.85f), (0.68f, 0.55f) })
             {
-                m.Tube(Outlines.Bend(new(x / 2, 0.3f, 0), new(x, 0.4f, 0), new(x, y, 0.05f), 4), 0.07f, Hex(0x2FD9A8), sides: 6).Paired();
+                m.Tube(Outlines.Bend(new(x / 2, 0.3f, 0), new(x, 0.4f, 0), new(x, y, 0.05f), 4), 0.07f, Hex(0x2FD9A8),
+                    sides: 6).Paired();
                 m.Eyeball(0.13f, depth: 1).At(x, y, 0.06f).Paired();
             }
         },
@@ -123,8 +129,10 @@ public static class GloxenCostumes
         {
             m.Spot(Chest, 0, -0.04f, 0.28f, 0.29f, Hex(0xC6FFB0), layer: 2);
             m.Slab(Outlines.Star(4, 0.15f, 0.06f), 0.04f, Pink).On(Chest, 0, 0, layer: 2);
-            m.Tube(Outlines.Bend(new(0.2f, 0.2f, -0.25f), new(0.85f, 0.3f, -0.3f), new(0.68f, 0.85f, -0.2f)), 0.12f, Pink, 0.03f).Paired();
+            m.Tube(Outlines.Bend(new(0.2f, 0.2f, -0.25f), new(0.85f, 0.3f, -0.3f), new(0.68f, 0.85f, -0.2f)), 0.12f,
+                Pink, 0.03f).Paired();
         },
-        Tail = m => m.Tube(Outlines.Bend(new(0.2f, 0, -0.2f), new(0.7f, -0.9f, -0.3f), new(0.85f, -0.3f, -0.1f)), 0.14f, Pink, 0.03f).Paired(),
+        Tail = m => m.Tube(Outlines.Bend(new(0.2f, 0, -0.2f), new(0.7f, -0.9f, -0.3f), new(0.85f, -0.3f, -0.1f)), 0.14f,
+            Pink, 0.03f).Paired(),
     };
 }

@@ -24,7 +24,8 @@ public static class HalloweenCostumes
         {
             foreach (var turn in (float[])[72, 115, 158])
                 m.Egg(0.28f, 0.5f, 0.33f, Orange.Darker(0.06f), sides: 9).At(z: 0.33f).Turned(y: turn).Paired();
-            m.Tube(Outlines.Bend(new(0, 0.42f, 0), new(0, 0.72f, 0), new(0.17f, 0.76f, 0), 3), 0.1f, Leaf.Darker(0.2f), 0.06f);
+            m.Tube(Outlines.Bend(new(0, 0.42f, 0), new(0, 0.72f, 0), new(0.17f, 0.76f, 0), 3), 0.1f, Leaf.Darker(0.2f),
+                0.06f);
             m.Egg(0.2f, 0.04f, 0.12f, Leaf).Turned(z: -20).At(-0.2f, 0.56f, 0.08f);
             m.Patch(Head, 0, 0.05f, x => -0.03f - 0.09f * MathF.Abs(x), _ => -0.12f, Ink, columns: 2);
         },
@@ -37,8 +38,10 @@ public static class HalloweenCostumes
         {
             static float Smile(float x) => -0.25f + 0.13f * x * x;
             static float Jag(float x) => 0.035f * float.CosPi(x * 4) * (1 - x * x);
-            m.Patch(Head, 0, 0.36f, x => Smile(x) + 0.03f * (1 - x * x) + Jag(x), x => Smile(x) - 0.13f * (1 - x * x) + Jag(x), Ink);
-            m.Patch(Head, 0, 0.27f, x => Smile(x * 0.75f) - 0.025f, x => Smile(x * 0.75f) - 0.025f - 0.05f * (1 - x * x), Candle, 2);
+            m.Patch(Head, 0, 0.36f, x => Smile(x) + 0.03f * (1 - x * x) + Jag(x),
+                x => Smile(x) - 0.13f * (1 - x * x) + Jag(x), Ink);
+            m.Patch(Head, 0, 0.27f, x => Smile(x * 0.75f) - 0.025f,
+                x => Smile(x * 0.75f) - 0.025f - 0.05f * (1 - x * x), Candle, 2);
         },
         OnChest = m =>
         {
@@ -95,7 +98,8 @@ public static class HalloweenCostumes
         {
             m.Patch(Head, 0, 0.42f, x => 0.2f + 0.03f * x - 0.08f * x * x, x => -0.1f + 0.08f * x * x, Night, layer: 2);
             Wrap(m, Head, (0.24f, 9), (0.36f, -10), (-0.19f, -7), (-0.4f, 6));
-            m.Tube(Outlines.Bend(new(0.3f, 0.4f, 0), new(0.75f, 0.62f, 0), new(0.72f, 0.1f, 0)), 0.07f, Linen, sides: 4);
+            m.Tube(Outlines.Bend(new(0.3f, 0.4f, 0), new(0.75f, 0.62f, 0), new(0.72f, 0.1f, 0)), 0.07f, Linen,
+                sides: 4);
         },
         Eyes = m =>
         {

@@ -151,7 +151,8 @@ public static class TownCostumes
         {
             m.Egg(0.21f, 0.15f, 0.15f, Hide.Lighter(0.6f), sides: 10).On(Head, 0.16f, -0.19f, layer: 3).Paired();
             m.Egg(0.11f, 0.07f, 0.08f, Ink).On(Head, 0, -0.07f, layer: 9);
-            m.Tube(Outlines.Bend(new(0.17f, -0.28f, 0.52f), new(0.21f, -0.5f, 0.72f), new(0.17f, -0.8f, 0.7f), 4), 0.075f, Ivory, 0.02f).Paired();
+            m.Tube(Outlines.Bend(new(0.17f, -0.28f, 0.52f), new(0.21f, -0.5f, 0.72f), new(0.17f, -0.8f, 0.7f), 4),
+                0.075f, Ivory, 0.02f).Paired();
             foreach (var droop in (float[])[-0.12f, -0.24f])
                 m.Tube([new(0.27f, -0.19f, 0.58f), new(0.6f, droop, 0.55f)], 0.012f, White, sides: 4).Paired();
             m.Hat(hat =>

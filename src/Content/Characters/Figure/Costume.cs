@@ -1,6 +1,8 @@
 namespace Content.Characters;
 
-/// <summary>What a figure looks like: its colours, its build and its trimmings. Its meshes are shared by all who wear it.</summary>
+/// <summary>
+/// What a figure looks like: its colours, its build and its trimmings. Its meshes are shared by all who wear it.
+/// </summary>
 public sealed class Costume(string name)
 {
     public string Name => name;
@@ -123,7 +125,8 @@ public sealed class Costume(string name)
         m.Group(foot =>
         {
             foot.Dome(1, Shoes, sides: 10).Scaled(0.19f, 0.21f, 0.3f).At(0, 0.04f, 0.09f);
-            foot.Cylinder(1, 0.05f, Claws is null ? Shoes.Darker(0.4f) : Shoes, sides: 10).Scaled(0.2f, 1, 0.31f).At(0, 0.025f, 0.09f);
+            foot.Cylinder(1, 0.05f, Claws is null ? Shoes.Darker(0.4f) : Shoes, sides: 10).Scaled(0.2f, 1, 0.31f)
+                .At(0, 0.025f, 0.09f);
             if (Claws is { } claw)
                 foot.Cone(0.045f, 0.14f, claw, sides: 5).Turned(x: 95).At(-0.1f, 0.07f, 0.38f).InRow(3, x: 0.1f);
         }).Scaled(MathF.Sqrt(Extremities)).At(y: -Skeleton.Shin);

@@ -33,13 +33,15 @@ internal static class Decorating
 
         /// <summary>A raised stroke through some points.</summary>
         public Piece Line(Ovoid on, float thickness, Color color, params (float X, float Y)[] points) =>
-            model.Tube([.. points.Select(point => on.Point(point.X, point.Y, layer: 2))], thickness / 2, color, sides: 5);
+            model.Tube([.. points.Select(point => on.Point(point.X, point.Y, layer: 2))], thickness / 2, color,
+                sides: 5);
 
         /// <summary>A stripe all the way round, between two heights.</summary>
         public Piece Band(Ovoid on, float from, float to, Color color, int layer = 1)
         {
             var steps = (int)MathF.Ceiling((to - from) / 0.08f);
-            var profile = Outlines.Curve(steps, t => on.Point(on.WidthAt(float.Lerp(from, to, t)), float.Lerp(from, to, t), layer).XY);
+            var profile = Outlines.Curve(steps,
+                t => on.Point(on.WidthAt(float.Lerp(from, to, t)), float.Lerp(from, to, t), layer).XY);
             return model.Lathe(profile, color, Sides).Scaled(1, 1, on.Depth / on.Width);
         }
     }

@@ -53,7 +53,8 @@ internal static class Features
             float Top(float x) => -0.235f + 0.06f * x * x + lean * x;
             float Bottom(float x) => Top(x) - 0.135f * MathF.Sqrt(1 - x * x * 0.98f);
             m.Patch(Head, 0, width, Top, Bottom, Ink, layer: 3, columns: 10);
-            m.Patch(Head, 0, width * 0.85f, x => Top(x * 0.85f) - 0.018f, x => Bottom(x * 0.95f) + 0.022f, White, layer: 4);
+            m.Patch(Head, 0, width * 0.85f, x => Top(x * 0.85f) - 0.018f, x => Bottom(x * 0.95f) + 0.022f, White,
+                layer: 4);
             foreach (var gap in (float[])[-0.4f, 0, 0.4f])
                 m.Patch(Head, gap * width, 0.007f, _ => Top(gap), _ => Bottom(gap), Ink, layer: 5, columns: 1);
         }
@@ -62,10 +63,12 @@ internal static class Features
         public void Laugh(float fangs = 0, float width = 0.22f)
         {
             static float Top(float x) => -0.21f + 0.04f * x * x;
-            m.Patch(Head, 0, width, Top, x => Top(x) - 0.18f * MathF.Sqrt(1 - x * x * 0.98f), Gullet, layer: 3, columns: 10);
+            m.Patch(Head, 0, width, Top, x => Top(x) - 0.18f * MathF.Sqrt(1 - x * x * 0.98f), Gullet, layer: 3,
+                columns: 10);
             m.Spot(Head, 0, -0.335f, 0.09f, 0.04f, Tongue, layer: 4);
             if (fangs > 0)
-                m.Cone(0.045f, fangs, White, sides: 5).At(y: fangs / 2).Turned(z: 180).On(Head, width * 0.6f, -0.2f, 4).Paired();
+                m.Cone(0.045f, fangs, White, sides: 5).At(y: fangs / 2).Turned(z: 180).On(Head, width * 0.6f, -0.2f, 4)
+                    .Paired();
             else
                 m.Patch(Head, 0, width * 0.7f, x => Top(x * 0.7f), _ => -0.255f, White, layer: 4, columns: 4);
         }
@@ -83,7 +86,8 @@ internal static class Features
             m.Patch(Head, 0, 0.42f, x => -0.15f - 0.04f * x * x, x => -0.46f + 0.17f * x * x, color, layer: 2);
 
         public void Horns(Color color, float length = 0.4f, float thickness = 0.11f) => m.Tube(
-            Outlines.Bend(new(0.3f, 0.32f, 0.08f), new(0.3f + length * 0.7f, 0.42f, 0.1f), new(0.3f + length * 0.5f, 0.4f + length, 0.1f), 4),
+            Outlines.Bend(new(0.3f, 0.32f, 0.08f), new(0.3f + length * 0.7f, 0.42f, 0.1f),
+                new(0.3f + length * 0.5f, 0.4f + length, 0.1f), 4),
             thickness, color, endRadius: 0.015f, sides: 7).Paired();
 
         /// <summary>The crown of a hat, tipped back so that the face stays clear from the camera's height.</summary>
@@ -92,7 +96,8 @@ internal static class Features
         /// <summary>A soft pointed cap with a brim and a bobble.</summary>
         public void Nightcap(Color cloth, Color brim, Color bobble) => m.Hat(hat =>
         {
-            hat.Tube(Outlines.Bend(Vector3.Zero, new(-0.05f, 0.7f, 0), new(0.52f, 0.42f, 0)), 0.43f, cloth, 0.04f, sides: 12);
+            hat.Tube(Outlines.Bend(Vector3.Zero, new(-0.05f, 0.7f, 0), new(0.52f, 0.42f, 0)), 0.43f, cloth, 0.04f,
+                sides: 12);
             hat.Ring(0.45f, 0.17f, brim, sides: 14);
             hat.Ball(0.11f, bobble, sides: 8).At(0.56f, 0.37f);
         });
@@ -102,7 +107,8 @@ internal static class Features
         {
             foreach (var slant in (float[])[-0.09f, 0.09f])
             {
-                m.Tube([Head.Point(0.11f, EyeHeight - slant, 4), Head.Point(0.29f, EyeHeight + slant, 4)], 0.03f, lines, sides: 5)
+                m.Tube([Head.Point(0.11f, EyeHeight - slant, 4), Head.Point(0.29f, EyeHeight + slant, 4)], 0.03f, lines,
+                    sides: 5)
                     .Paired();
             }
 

@@ -6,7 +6,9 @@ namespace Content.Characters;
 /// <summary>What figures do while they wait.</summary>
 public static class Poses
 {
-    /// <summary>The height of the seat that <see cref="Sit"/> needs, whose middle is <see cref="SeatBack"/> behind the feet.</summary>
+    /// <summary>
+    /// The height of the seat that <see cref="Sit"/> needs, whose middle is <see cref="SeatBack"/> behind the feet.
+    /// </summary>
     public const float SeatHeight = 0.5f;
 
     public const float SeatBack = 0.45f;
@@ -25,7 +27,8 @@ public static class Poses
     public static MotionClip Swagger { get; } = Living(3.6f).Legs(7).Arms(55, forward: -8, elbow: 95, inward: 80)
         .Turn("Chest", (0, -6, 0, 0)).Sway("Hips", z: 3).Sway("Chest", y: 10, z: -6)
         .Turn("ThighR", (0, -14, 0, 0)).Sway("ThighR", x: 12, times: 7)
-        .Turn("Head", (0.1f, 0, 28, 0), (0.3f, 0, 28, 0), (0.42f, 0, 0, 6), (0.62f, 0, 0, 6), (0.72f, 0, -28, 0), (0.95f, 0, -28, 0));
+        .Turn("Head", (0.1f, 0, 28, 0), (0.3f, 0, 28, 0), (0.42f, 0, 0, 6), (0.62f, 0, 0, 6), (0.72f, 0, -28, 0),
+            (0.95f, 0, -28, 0));
 
     /// <summary>Waves the player over.</summary>
     public static MotionClip Wave { get; } = Living(3).Legs(6).Arm("L", 50, elbow: 90, inward: 80)
@@ -40,7 +43,8 @@ public static class Poses
 
     public static MotionClip Dance { get; } = Living(3.2f).Bounce(times: 6).Legs(8)
         .Arms(45, forward: 25, elbow: 70).Swing("Arm", 40, times: 3).Bob("Hips", x: 0.08f, times: 3)
-        .Sway("Hips", z: 7, times: 3).Sway("Chest", z: -4, y: 14, times: 3).Sway("Head", z: 10, times: 3, phase: -0.15f);
+        .Sway("Hips", z: 7, times: 3).Sway("Chest", z: -4, y: 14, times: 3)
+        .Sway("Head", z: 10, times: 3, phase: -0.15f);
 
     /// <summary>The poses of a figure that just stands there.</summary>
     public static IReadOnlyList<MotionClip> Idles { get; } = [Box, Swagger, Wave, Flex, Dance];

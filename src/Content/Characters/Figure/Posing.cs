@@ -11,11 +11,14 @@ internal static class Posing
 
     extension(MotionClip clip)
     {
-        /// <summary>Holds one arm; <paramref name="inward"/> rolls it so that the elbow bends across the body.</summary>
+        /// <summary>
+        /// Holds one arm; <paramref name="inward"/> rolls it so that the elbow bends across the body.
+        /// </summary>
         public MotionClip Arm(string side, float outward, float forward = 0, float elbow = 0, float inward = 0)
         {
             var sign = side == "L" ? -1 : 1;
-            return clip.Turn($"Arm{side}", (0, -forward, 0, sign * outward)).Turn($"Arm{side}", (0, 0, -sign * inward, 0))
+            return clip.Turn($"Arm{side}", (0, -forward, 0, sign * outward))
+                .Turn($"Arm{side}", (0, 0, -sign * inward, 0))
                 .Turn($"Forearm{side}", (0, -elbow, 0, 0));
         }
 

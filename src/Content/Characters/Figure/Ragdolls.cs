@@ -5,7 +5,7 @@ namespace Content.Characters;
 /// <summary>Gives a skeleton its bodies, colliders and joints.</summary>
 internal static class Ragdolls
 {
-    // About four kilograms in all. The usual punch then carries a figure some eight units.
+    // Four kilograms in all, against which a punch's impulse of 10 is measured.
     private const float TrunkMass = 0.7f;
     private const float HeadMass = 0.6f;
     private const float LimbMass = 0.25f;
@@ -56,7 +56,7 @@ internal static class Ragdolls
             IsKinematic = true,
             Mass = mass,
             Drag = 0.35f,
-            AngularDrag = 2.5f,
+            AngularDrag = 5,
             Friction = 0.8f,
             Bounciness = 0.25f,
         };

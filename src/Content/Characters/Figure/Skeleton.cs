@@ -11,7 +11,9 @@ internal sealed class Skeleton
     public const float Thigh = 0.34f;
     public const float Shin = 0.46f;
 
-    /// <summary>The arms are authored held out sideways, the middle of their range, since joints count from there.</summary>
+    /// <summary>
+    /// The arms are authored held out sideways, the middle of their range, since joints count from there.
+    /// </summary>
     public const float ArmSpread = 90;
 
     public const float ChestHeight = 1.03f;
@@ -27,7 +29,8 @@ internal sealed class Skeleton
     {
         // Standing up again puts the enemy's root where the hips lie, less their local position. Under a pelvis of
         // their own that is next to nothing, so the root comes down on the floor and not below it.
-        Hips = Root.AddChild(new SceneObject("Pelvis").At(y: HipHeight)).AddChild(new SceneObject("Hips").Shows(costume.HipsMesh));
+        Hips = Root.AddChild(new SceneObject("Pelvis").At(y: HipHeight))
+            .AddChild(new SceneObject("Hips").Shows(costume.HipsMesh));
         Chest = Hips.AddChild(new SceneObject("Chest").At(y: ChestHeight - HipHeight).Shows(costume.ChestMesh));
         Head = Chest.AddChild(new SceneObject("Head").At(y: 0.57f).Shows(costume.HeadMesh));
         Face = Head.AddChild(new SceneObject("Face").At(y: HeadCentre).Shows(costume.ExpressionMesh, castsShadow: false)
@@ -41,8 +44,10 @@ internal sealed class Skeleton
         {
             var arm = Chest.AddChild(new SceneObject($"Arm{side}").At(sign * 0.43f * costume.Girth, 0.4f)
                 .Turned(z: sign * ArmSpread).Shows(costume.UpperArmMesh));
-            Arms.Add((arm, arm.AddChild(new SceneObject($"Forearm{side}").At(y: -UpperArm).Shows(costume.ForearmMesh))));
-            var thigh = Hips.AddChild(new SceneObject($"Thigh{side}").At(sign * 0.21f * costume.Girth, Thigh + Shin - HipHeight)
+            var forearm = new SceneObject($"Forearm{side}").At(y: -UpperArm).Shows(costume.ForearmMesh);
+            Arms.Add((arm, arm.AddChild(forearm)));
+            var thigh = Hips.AddChild(new SceneObject($"Thigh{side}")
+                .At(sign * 0.21f * costume.Girth, Thigh + Shin - HipHeight)
                 .Shows(costume.ThighMesh));
             Legs.Add((thigh, thigh.AddChild(new SceneObject($"Shin{side}").At(y: -Thigh).Shows(costume.ShinMesh))));
         }
@@ -70,4 +75,8 @@ internal sealed class Skeleton
     /// <summary>A box from the soles to the crown.</summary>
     public static BoxCollider BoxAround(float width, float depth, bool isTrigger) =>
         new() { Size = new Vector3(width, Height, depth), Centre = Vector3.Up * (Height / 2), IsTrigger = isTrigger };
+
+    /// <summary>Keeps an effect ready, switched off, at the middle of a figure.</summary>
+    public static ParticleEmitter Burst(SceneObject root, SceneObject effect) =>
+        root.AddChild(effect.At(y: Height / 2).Inactive()).Get<ParticleEmitter>()!;
 }
