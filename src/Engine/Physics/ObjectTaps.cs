@@ -23,6 +23,6 @@ internal static class ObjectTaps
 
     private static Collider? ColliderAt(Vector2 screenPoint) =>
         Camera.Main is { } camera && !EventSystem.IsOverUI(screenPoint)
-        ? PhysicsWorld.Raycast(camera.RayThrough(screenPoint), camera.Sees)?.Collider
-        : null;
+            ? PhysicsWorld.Raycast(camera.RayThrough(screenPoint), camera.Sees)?.Collider
+            : null;
 }

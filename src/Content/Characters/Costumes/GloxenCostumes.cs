@@ -9,6 +9,7 @@ public static class GloxenCostumes
 {
     private static readonly Color Lime = Hex(0x8FE83A), Pink = Hex(0xFF7AC6), Steel = Hex(0xC3CEE3);
     private static readonly Color Cyan = Hex(0x35F0E8), Orange = Hex(0xFF8C2E), Slate = Hex(0x4F5A85);
+    private static readonly Color Azure = Hex(0x4FB5FF);
 
     public static Costume Cyclops { get; } = new("Cyclops")
     {
@@ -41,8 +42,8 @@ public static class GloxenCostumes
 
     public static Costume Gazer { get; } = new("Gazer")
     {
-        Skin = Pink,
-        Shirt = Cyan.Darker(0.15f),
+        Skin = Azure,
+        Shirt = Hex(0xF0483E),
         Trousers = Slate,
         Shoes = Gold,
         Cuffs = Gold,
@@ -50,15 +51,15 @@ public static class GloxenCostumes
         Brawn = 0.8f,
         OnHead = m =>
         {
-            m.Tube(Outlines.Bend(new(0, 0.42f, 0), new(0, 0.6f, 0), new(0, 0.7f, 0.08f), 2), 0.07f, Pink, sides: 6);
-            m.Tube(Outlines.Bend(new(0.45f, -0.05f, 0), new(0.75f, -0.35f, 0), new(0.8f, 0, 0), 4), 0.12f, Pink, 0.04f,
+            m.Tube(Outlines.Bend(new(0, 0.42f, 0), new(0, 0.6f, 0), new(0, 0.7f, 0.08f), 2), 0.07f, Azure, sides: 6);
+            m.Tube(Outlines.Bend(new(0.45f, -0.05f, 0), new(0.75f, -0.35f, 0), new(0.8f, 0, 0), 4), 0.12f, Azure, 0.04f,
                 6).Paired();
-            m.Spot(Head, 0.25f, 0.33f, 0.07f, 0.045f, Pink.Darker(0.2f)).Paired();
+            m.Spot(Head, 0.25f, 0.33f, 0.07f, 0.045f, Azure.Darker(0.2f)).Paired();
             m.Eyeball(0.15f, depth: 1).At(0, 0.78f, 0.08f);
         },
         Expression = m =>
         {
-            m.Brows(Hex(0xA32C7A), scowl: 0.05f, thickness: 0.06f);
+            m.Brows(Hex(0x1C3F99), scowl: 0.05f, thickness: 0.06f);
             m.Grin(width: 0.3f);
         },
         OnChest = m =>
@@ -102,19 +103,19 @@ public static class GloxenCostumes
     /// <summary>The planet's monster: all eyes and tentacles.</summary>
     public static Costume Overlord { get; } = new("Overlord")
     {
-        Skin = Hex(0x2FD9A8),
-        Shirt = Hex(0x2FD9A8),
-        Hands = Pink,
-        Trousers = Hex(0x1FA88C),
-        Shoes = Pink,
-        Claws = Gold,
+        Skin = Orange,
+        Shirt = Orange,
+        Hands = Lime,
+        Trousers = Orange.Darker(0.12f),
+        Shoes = Lime,
+        Claws = Ivory,
         Girth = 1.6f,
         Brawn = 1.45f,
         OnHead = m =>
         {
             foreach (var (x, y) in new[] { (0.25f, 0.85f), (0.68f, 0.55f) })
             {
-                m.Tube(Outlines.Bend(new(x / 2, 0.3f, 0), new(x, 0.4f, 0), new(x, y, 0.05f), 4), 0.07f, Hex(0x2FD9A8),
+                m.Tube(Outlines.Bend(new(x / 2, 0.3f, 0), new(x, 0.4f, 0), new(x, y, 0.05f), 4), 0.07f, Orange,
                     sides: 6).Paired();
                 m.Eyeball(0.13f, depth: 1).At(x, y, 0.06f).Paired();
             }
@@ -122,17 +123,17 @@ public static class GloxenCostumes
         Eyes = m => m.Eye(0, 0.1f, 0.22f, Hex(0xFFF27A)),
         Expression = m =>
         {
-            m.Line(Head, 0.11f, Hex(0x146B63), (-0.28f, 0.36f), (0, 0.28f), (0.28f, 0.36f)).At(z: 0.08f);
+            m.Line(Head, 0.11f, Hex(0x8A2E14), (-0.28f, 0.36f), (0, 0.28f), (0.28f, 0.36f)).At(z: 0.08f);
             m.Laugh(fangs: 0.14f, width: 0.32f);
         },
         OnChest = m =>
         {
-            m.Spot(Chest, 0, -0.04f, 0.28f, 0.29f, Hex(0xC6FFB0), layer: 2);
-            m.Slab(Outlines.Star(4, 0.15f, 0.06f), 0.04f, Pink).On(Chest, 0, 0, layer: 2);
+            m.Spot(Chest, 0, -0.04f, 0.28f, 0.29f, Hex(0xFFF0B0), layer: 2);
+            m.Slab(Outlines.Star(4, 0.15f, 0.06f), 0.04f, Lime).On(Chest, 0, 0, layer: 2);
             m.Tube(Outlines.Bend(new(0.2f, 0.2f, -0.25f), new(0.85f, 0.3f, -0.3f), new(0.68f, 0.85f, -0.2f)), 0.12f,
-                Pink, 0.03f).Paired();
+                Lime, 0.03f).Paired();
         },
         Tail = m => m.Tube(Outlines.Bend(new(0.2f, 0, -0.2f), new(0.7f, -0.9f, -0.3f), new(0.85f, -0.3f, -0.1f)), 0.14f,
-            Pink, 0.03f).Paired(),
+            Lime, 0.03f).Paired(),
     };
 }

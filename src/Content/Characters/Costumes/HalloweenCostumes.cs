@@ -13,10 +13,10 @@ public static class HalloweenCostumes
     public static Costume Pumpkin { get; } = new("Pumpkin")
     {
         Skin = Orange,
-        Shirt = Hex(0x9B4DE0),
-        Forearms = Hex(0x9B4DE0),
+        Shirt = Hex(0xF2D98A),
+        Forearms = Hex(0xF2D98A),
         Hands = Leaf,
-        Cuffs = Hex(0xF2CF5B),
+        Cuffs = Orange,
         Trousers = Hex(0x3F8F4F),
         Shoes = Hex(0x7A4522),
         Belt = Night,
@@ -46,7 +46,7 @@ public static class HalloweenCostumes
         OnChest = m =>
         {
             m.Ring(0.27f, 0.14f, Leaf, sides: 10).At(y: 0.35f);
-            m.Ball(0.05f, Candle, sides: 6).On(Chest, 0, 0.13f).InRow(2, y: -0.17f, z: 0.015f);
+            m.Ball(0.05f, Night, sides: 6).On(Chest, 0, 0.13f).InRow(2, y: -0.17f, z: 0.015f);
         },
     };
 
@@ -114,8 +114,8 @@ public static class HalloweenCostumes
     public static Costume Patchwork { get; } = new("Patchwork")
     {
         Skin = Mould,
-        Shirt = Hex(0x8A4FBF),
-        Trousers = Hex(0x54406B),
+        Shirt = Hex(0xE8483D),
+        Trousers = Hex(0xC9A066),
         Shoes = Ink.Lighter(0.1f),
         Belt = Hex(0x8A5A2B),
         Cuffs = Hex(0x9AA5B8),
@@ -144,7 +144,7 @@ public static class HalloweenCostumes
         },
         OnChest = m =>
         {
-            m.Patch(Chest, -0.14f, 0.12f, x => 0.16f + 0.03f * x, x => -0.08f + 0.03f * x, Orange, columns: 3);
+            m.Patch(Chest, -0.14f, 0.12f, x => 0.16f + 0.03f * x, x => -0.08f + 0.03f * x, Candle, columns: 3);
             m.Line(Chest, 0.02f, Ink, (0.14f, 0.3f), (0.17f, 0.1f), (0.14f, -0.15f));
             foreach (var y in (float[])[0.2f, 0.08f, -0.04f])
                 m.Line(Chest, 0.02f, Ink, (0.11f, y), (0.22f, y));
