@@ -80,13 +80,18 @@ public static partial class PropKit
         return line;
     }
 
-    /// <summary>A bird, or a saucer among aliens, that lays eggs until its rider is knocked off. Give the rider a height.</summary>
+    /// <summary>A bird, or a saucer among aliens, that lays eggs until it or its rider is punched. Give the rider a height.</summary>
     public static SceneObject BirdRider(SceneObject rider, float travel = 0, float seconds = 2.5f)
     {
         var group = InPlaceOf(rider, "Bird and Rider").Sliding(travel, seconds: seconds);
         var bird = group.AddChild(Flyer()).Holding(rider.Seated(0)).With(new Getaway { rider = rider.Enemy });
         var egg = bird.AddChild(Part("Egg", RideModels.Egg).OnLayer(GameLayers.Debris).Inactive())
             .With(new Body { Bounciness = 0.4f }, new SphereCollider { Radius = 0.22f });
+
+        // To its rider, a punched bird is a burst balloon.
+        bird.AddChild(new SceneObject("Belly").At(0, -1.2f, -0.3f).Punchable(2, 1.4f, 2.4f)).With(
+            new Balloon { target = rider.Enemy },
+            new Slapstick { effect = bird.AddEffect(Bursts.SmokePuff().At(y: -0.5f)), disarms = true });
         bird.With(new Body { IsKinematic = true }, new ShitCtrl
         {
             itemPrefab = egg.Add<ShitItem>(),

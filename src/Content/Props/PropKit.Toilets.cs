@@ -104,7 +104,7 @@ public static partial class PropKit
             .Holding(Hull(Standing(1.3f, 1.8f, 1.6f)).At(z: 0.25f)).With(new Body { IsKinematic = true, Mass = 2.5f });
         toilet.With(
             new TavromoToilet { target = occupant.Enemy },
-            new Slapstick { effect = toilet.AddEffect(Bursts.Splash().At(y: 1)), spin = new(4, 0, 3), isSpent = true });
+            new Slapstick { effect = toilet.AddEffect(Bursts.Splash().At(y: 1)), kick = new(0, 1, 3), spin = new(6, 0, 4), isSpent = true });
         drone.With(new Getaway { rider = occupant.Enemy });
         return group.With(new StageBound { thing = toilet });
 

@@ -108,8 +108,10 @@ public static partial class PropKit
         const float ShotMass = 90;
         var pivot = Vector3.Up * 1.25f;
         var cannon = InPlaceOf(shot, "Cannon").Shows(GadgetModels.CannonCarriage);
+
+        // The gun's box takes in the head as well, so that a punch there fires the shot and does not spoil it.
         var gun = cannon.AddChild(new SceneObject("Gun").OnLayer(GameLayers.Prop).At(pivot).Turned(z: degrees))
-            .With(new BoxCollider { Size = new Vector3(2.9f, 2, 2.3f), IsTrigger = true });
+            .With(new BoxCollider { Size = new Vector3(4.5f, 2, 2.3f), Centre = Vector3.Right * 0.8f, IsTrigger = true });
         var barrel = gun.AddChild(Part("Barrel", GadgetModels.CannonBarrel));
         gun.With(
             new CannonCtrl { enemyHumanoid = shot.Enemy, particleSystems = [gun.AddEffect(Bursts.Muzzle().At(x: 1.7f))] },
@@ -145,7 +147,7 @@ public static partial class PropKit
 
         // Hung a little off its middle, it rocks.
         var car = site.AddChild(Part("Car", GadgetModels.Car).At(y: y).Punchable(3.3f, 1.7f, 1.7f))
-            .Holding(Hull(Standing(3, 1.4f, 1.4f)).At(0.12f, 0.02f))
+            .Holding(Hull(Standing(3, 1.4f, 1.4f)).At(0.07f, 0.02f))
             .With(new Body { Mass = 200, AngularDrag = 0, Bounciness = 0.3f });
         var wreck = car.Add(new CarObject
         {

@@ -19,9 +19,9 @@ internal static class Fittings
         /// <summary>The mark that says "punch here".</summary>
         public Piece Bullseye(float radius) => model.Group(m =>
         {
-            m.Disc(radius, 0.05f, Ivory);
+            m.Disc(radius, 0.05f, Chalk);
             m.Disc(radius * 0.82f, 0.07f, Red);
-            m.Disc(radius * 0.55f, 0.09f, Ivory);
+            m.Disc(radius * 0.55f, 0.09f, Chalk);
             m.Disc(radius * 0.3f, 0.11f, Red, sides: 10);
         });
 

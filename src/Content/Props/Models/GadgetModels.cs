@@ -100,7 +100,7 @@ internal static class GadgetModels
         m.Box(3.1f, 0.7f, 1.5f, Red, rounding: 0.28f).Shaded().At(y: 0.62f);
         m.Box(1.8f, 0.9f, 1.34f, Red.Lighter(0.08f), rounding: 0.34f).At(-0.15f, 1.12f);
         m.Box(0.62f, 0.4f, 1.38f, Water, rounding: 0.1f).At(-0.5f, 1.18f).InRow(2, x: 0.72f);
-        m.Wheel(0.4f, 0.3f, Ink, Ivory).At(0.98f, 0.4f, -0.68f).InRow(2, z: 1.36f).Paired();
+        m.Wheel(0.4f, 0.3f, Ink, Chalk).At(0.98f, 0.4f, -0.68f).InRow(2, z: 1.36f).Paired();
         m.Box(0.24f, 0.2f, 1.5f, Steel, rounding: 0.09f).At(1.55f, 0.42f).Paired();
         m.Ball(0.17f, Yellow, sides: 8).At(1.46f, 0.76f, -0.52f).InRow(2, z: 1.04f);
         m.Bullseye(0.32f).At(y: 0.62f, z: -0.76f);
@@ -133,13 +133,13 @@ internal static class GadgetModels
         m.Ball(0.74f, skin).Faceted().Shaded().At(y: 0.8f);
         m.Ball(0.16f, Pink, sides: 7).At(0.2f, 1.54f);
         foreach (var (tilt, count) in ((float, int)[])[(28, 5), (60, 8), (92, 9)])
-            m.Cone(0.06f, 0.4f, Ivory, sides: 4).At(y: 0.86f).Turned(x: tilt, y: tilt).InCircle(count).At(y: 0.8f);
+            m.Cone(0.06f, 0.4f, Chalk, sides: 4).At(y: 0.86f).Turned(x: tilt, y: tilt).InCircle(count).At(y: 0.8f);
     });
 
     public static Mesh[] ManholeCover { get; } = InEveryLook((m, paints) =>
     {
-        m.Lathe([new(0, 0), new(1.05f, 0), new(1.05f, 0.16f), new(0.85f, 0.24f), new(0, 0.24f)], Steel.Darker(0.2f), sides: 16);
-        m.Box(0.12f, 0.05f, 0.4f, Iron).At(y: 0.25f, z: 0.58f).InCircle(10);
+        m.Lathe([new(0, 0), new(1.05f, 0), new(1.05f, 0.16f), new(0.85f, 0.24f), new(0, 0.24f)], Orange, sides: 16);
+        m.Box(0.12f, 0.05f, 0.4f, Orange.Darker(0.4f)).At(y: 0.25f, z: 0.58f).InCircle(10);
         m.Ring(1.03f, 0.12f, paints.Trim, sides: 16).At(y: 0.1f);
         m.Bullseye(0.32f).Turned(x: 15).At(y: 0.1f, z: -1.18f);
     });

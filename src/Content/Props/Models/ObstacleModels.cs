@@ -17,7 +17,7 @@ internal static class ObstacleModels
             new(-1.15f, 1.9f), new(-0.85f, 0.9f)];
         m.Slab(outline, 0.2f, paints.Trim).Shaded();
         m.Tube([.. outline.Select(point => new Vector3(point, -0.05f)), new(outline[0], -0.05f)], 0.13f, Steel, sides: 6);
-        m.Slab(Outlines.Star(5, 0.7f, 0.32f), 0.1f, Ivory).At(y: 2.15f, z: -0.12f);
+        m.Slab(Outlines.Star(5, 0.7f, 0.32f), 0.1f, Chalk).At(y: 2.15f, z: -0.12f);
         m.Box(1.3f, 0.22f, 0.5f, Iron, rounding: 0.08f).At(y: 0.32f);
         m.Wheel(0.22f, 0.14f, Ink, Yellow).At(0.5f, 0.22f, -0.28f).Paired();
     });
@@ -25,7 +25,7 @@ internal static class ObstacleModels
     public static Mesh[] Sail { get; } = InEveryLook((m, paints) =>
     {
         m.Box(0.16f, SailLength, 0.2f, paints.Timber).At(y: SailLength / 2);
-        m.Box(1.3f, 0.42f, 0.1f, Ivory).At(y: 0.7f).InRow(3, y: 0.84f);
+        m.Box(1.3f, 0.42f, 0.1f, Chalk).At(y: 0.7f).InRow(3, y: 0.84f);
         m.Box(1.3f, 0.42f, 0.1f, paints.Trim).At(y: 1.12f).InRow(2, y: 0.84f);
         m.Ball(0.28f, Yellow, sides: 8);
     });
@@ -69,8 +69,8 @@ internal static class ObstacleModels
     {
         var pickets = (int)(width / 0.5f);
         m.Slab([new(-0.19f, 0), new(0.19f, 0), new(0.19f, height - 0.22f), new(0, height), new(-0.19f, height - 0.22f)], 0.1f,
-            paints.Look == LevelType.Normal ? Ivory : paints.Wood)
-            .Shaded().At(x: 0.19f - width / 2).InRow(pickets, x: (width - 0.38f) / (pickets - 1));
+            paints.Look == LevelType.Normal ? Chalk : paints.Wood)
+            .Shaded(0.1f).At(x: 0.19f - width / 2).InRow(pickets, x: (width - 0.38f) / (pickets - 1));
         m.Box(width, 0.16f, 0.1f, paints.Timber).At(y: height * 0.25f, z: 0.1f).InRow(2, y: height * 0.42f);
     });
 

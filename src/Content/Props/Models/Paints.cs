@@ -12,7 +12,7 @@ internal sealed record Paints(LevelType Look, Color Wood, Color Stone, Color Tri
     public static readonly Color Blue = Color.Hex(0x2E8FF2);
     public static readonly Color Pink = Color.Hex(0xFF7DB8);
     public static readonly Color Water = Color.Hex(0x6FD6FF);
-    public static readonly Color Ivory = Color.Hex(0xFFFBF2);
+    public static readonly Color Chalk = Color.Hex(0xF6FBFF);
     public static readonly Color Hemp = Color.Hex(0xEBC47E);
     public static readonly Color Steel = Color.Hex(0xAAB6CA);
     public static readonly Color Iron = Color.Hex(0x4A5169);

@@ -19,11 +19,11 @@ internal static class RideModels
                 balloon.Ball(0.58f, color).Warped(point => point with { Y = point.Y * (point.Y < 0 ? 1.25f : 1) }).At(y: 1.3f);
                 balloon.Ball(0.11f, color.Lighter(0.8f), sides: 6).Scaled(1, 1.4f, 0.5f).At(-0.24f, 1.56f, -0.45f);
                 balloon.Cone(0.11f, 0.16f, color, sides: 6).At(y: 0.56f);
-                balloon.Rod(Vector3.Zero, new(0, 0.55f, 0), 0.025f, Ivory);
+                balloon.Rod(Vector3.Zero, new(0, 0.55f, 0), 0.025f, Chalk);
             }).Turned(x: z * 40, z: lean);
         }
 
-        m.Rod(new(0, -1.3f, 0.3f), Vector3.Zero, 0.03f, Ivory);
+        m.Rod(new(0, -1.3f, 0.3f), Vector3.Zero, 0.03f, Chalk);
         m.Bullseye(0.26f).At(y: 1.15f, z: -0.74f);
     });
 
@@ -62,11 +62,11 @@ internal static class RideModels
     /// <summary>An umpire's chair, with legs long enough to aim at.</summary>
     public static Mesh[] HighChair { get; } = InEveryLook((m, paints) =>
     {
-        m.Rod(new(0.75f, 0, 0.75f), new(0.52f, ChairSeatHeight - 0.1f, 0.52f), 0.1f, Ivory).InCircle(4);
+        m.Rod(new(0.75f, 0, 0.75f), new(0.52f, ChairSeatHeight - 0.1f, 0.52f), 0.1f, Chalk).InCircle(4);
         m.Box(1.36f, 0.13f, 0.1f, paints.Trim).At(y: 0.65f, z: -0.68f).InCircle(4);
         m.Box(1.4f, 0.22f, 1.25f, paints.Trim, rounding: 0.1f).At(y: ChairSeatHeight - 0.11f);
         m.Box(1.4f, 1.3f, 0.2f, paints.Trim, rounding: 0.1f).Shaded().Turned(x: 8).At(y: ChairSeatHeight + 0.6f, z: 0.62f);
-        m.Tube([new(0.72f, 1.75f, -0.45f), new(0.72f, 2.25f, -0.45f), new(0.72f, 2.25f, 0.6f)], 0.08f, Ivory, sides: 6).Paired();
+        m.Tube([new(0.72f, 1.75f, -0.45f), new(0.72f, 2.25f, -0.45f), new(0.72f, 2.25f, 0.6f)], 0.08f, Chalk, sides: 6).Paired();
         m.Bullseye(0.38f).At(y: 0.65f, z: -0.78f);
     });
 
@@ -125,6 +125,6 @@ internal static class RideModels
         LevelType.Halloween => Color.Hex(0x7A5CC4),
         LevelType.Christmas => Color.Hex(0xC9814A),
         LevelType.Dralith => Color.Hex(0x4FBF6A),
-        _ => Ivory,
+        _ => Chalk,
     };
 }

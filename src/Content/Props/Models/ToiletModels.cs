@@ -10,13 +10,15 @@ internal static class ToiletModels
     public const float HutWidth = 1.9f;
     public const float HutHeight = 3;
 
+    private static readonly Color Teal = Color.Hex(0x14C2A3);
+
     public static Mesh Bowl { get; } = Model.Of(m =>
     {
         m.Lathe([new(0.55f, 0), new(0.4f, 0.15f), new(0.4f, 0.32f), new(0.66f, 0.58f), new(0.72f, 0.86f), new(0, 0.86f)],
-            Ivory, sides: 14).Shaded(0.18f);
+            Chalk, sides: 14).Tinted(point => Color.Lerp(Water, Color.White, 0.45f + point.Y * 0.6f));
         m.Cylinder(0.55f, 0.02f, Water).At(y: 0.88f);
         m.Ring(0.62f, 0.22f, Pink, sides: 14).Scaled(1, 0.7f, 1).At(y: 0.9f);
-        m.Box(1.45f, 1.1f, 0.5f, Ivory, rounding: 0.14f).Shaded(0.15f).At(y: 1.3f, z: 0.85f);
+        m.Box(1.45f, 1.1f, 0.5f, Chalk, rounding: 0.14f).At(y: 1.3f, z: 0.85f);
         m.Box(1.58f, 0.17f, 0.62f, Pink, rounding: 0.08f).At(y: 1.88f, z: 0.85f);
         m.Box(0.3f, 0.09f, 0.1f, Yellow).At(0.52f, 1.62f, 0.56f);
         m.Bullseye(0.3f).At(y: 0.38f, z: -0.7f);
@@ -51,17 +53,25 @@ internal static class ToiletModels
 
     public static Mesh Cabin { get; } = Model.Of(m =>
     {
-        m.Box(0.16f, HutHeight, 1.8f, Blue, rounding: 0.07f).Shaded().At(0.88f, 1.5f).Paired();
-        m.Box(1.8f, HutHeight, 0.1f, Blue.Darker(0.45f)).At(y: 1.5f, z: 0.85f);
-        m.Box(2.1f, 0.5f, 2.05f, Ivory, rounding: 0.24f).At(y: 3.1f);
+        m.Box(0.16f, HutHeight, 1.8f, Teal, rounding: 0.07f).Shaded().At(0.88f, 1.5f).Paired();
+        m.Box(1.8f, HutHeight, 0.1f, Teal.Darker(0.45f)).At(y: 1.5f, z: 0.85f);
+        m.Box(2.1f, 0.5f, 2.05f, Chalk, rounding: 0.24f).At(y: 3.1f);
         m.Cylinder(0.13f, 0.5f, Iron, sides: 8).At(0.55f, 3.5f, 0.3f);
+        m.Group(sign =>
+        {
+            sign.Box(1.3f, 0.66f, 0.12f, Yellow, rounding: 0.06f).At(z: 0.05f);
+            foreach (var (top, bottom) in ((float, float)[])[(-0.5f, -0.39f), (-0.26f, -0.39f), (-0.26f, -0.13f), (-0.02f, -0.13f)])
+                sign.Rod(new(top, 0.18f, 0), new(bottom, -0.18f, 0), 0.05f, Ink);
+            sign.Tube(Outlines.Curve(7, t => new Vector3(Vector2.Heading(50 + 260 * t) * 0.18f, 0)), 0.05f, Ink, sides: 6)
+                .At(x: 0.33f);
+        }).At(y: 3.15f, z: -1.1f);
         m.Box(2, 0.14f, 1.95f, Iron).At(y: 0.07f);
     });
 
     /// <summary>Hinged on the origin, with a slot that somebody is peering through.</summary>
     public static Mesh CabinDoor { get; } = Model.Of(m => m.Group(door =>
     {
-        door.Box(1.62f, 2.75f, 0.12f, Blue.Lighter(0.25f), rounding: 0.05f).Shaded(0.15f).At(y: 1.5f);
+        door.Box(1.62f, 2.75f, 0.12f, Teal.Lighter(0.2f), rounding: 0.05f).Shaded(0.15f).At(y: 1.5f);
         door.Box(1.2f, 0.55f, 0.14f, Ink, rounding: 0.07f).At(y: 2.25f);
         door.Eyes(0.21f, apart: 0.46f).Scaled(1, 1, 0.5f).At(y: 2.25f, z: -0.08f);
         door.Ball(0.1f, Yellow, sides: 8).At(0.64f, 1.5f, -0.1f);

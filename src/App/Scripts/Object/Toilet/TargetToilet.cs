@@ -16,7 +16,7 @@ public sealed class TargetToilet : ObjectInteract
 
     public override void OnInteract(IInteractable? other)
     {
-        if (target is not EnemyHumanoid enemy)
+        if (target is not EnemyHumanoid enemy || !enemy.Exists())
             return;
 
         if (other is HandTrigger)
