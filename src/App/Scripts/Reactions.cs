@@ -2,7 +2,7 @@ using Torvik.Bramzo.Ultilities;
 
 namespace Torvik.Bramzo;
 
-/// <summary>The steps that many enemies and props take when they are set off. Absent bodies and effects are skipped.</summary>
+/// <summary>Steps that many enemies and props take when set off. Absent bodies and effects are skipped.</summary>
 internal static class Reactions
 {
     /// <summary>Hands a body over to physics.</summary>

@@ -8,23 +8,26 @@ internal static class Assembling
 {
     public static SceneObject Part(string name, Mesh mesh) => new SceneObject(name).Shows(mesh);
 
-    public static SceneObject Part(string name, Mesh[] byLook) => Part(name, byLook[0]).With(new ThemedMesh { byLook = byLook });
+    public static SceneObject Part(string name, Mesh[] byLook) =>
+        Part(name, byLook[0]).With(new ThemedMesh { byLook = byLook });
 
     /// <summary>A group that takes an enemy's place, for the enemy and the prop that goes with it.</summary>
-    public static SceneObject InPlaceOf(SceneObject enemy, string name) => new SceneObject(name).At(enemy.Transform.LocalPosition);
+    public static SceneObject InPlaceOf(SceneObject enemy, string name) =>
+        new SceneObject(name).At(enemy.Transform.LocalPosition);
 
     /// <summary>A box that stands on the origin.</summary>
     public static BoxCollider Standing(float width, float height, float depth, bool isTrigger = false) =>
         new() { Size = new Vector3(width, height, depth), Centre = Vector3.Up * (height / 2), IsTrigger = isTrigger };
 
-    /// <summary>What a loose prop lands on. It meets nothing but rock, so enemies neither stop it nor get stuck in it.</summary>
+    /// <summary>What a loose prop lands on. Enemies neither stop it nor get stuck in it.</summary>
     public static SceneObject Hull(Collider shape) => new SceneObject("Hull").OnLayer(GameLayers.Debris).With(shape);
 
     public static ClipPlayer Playing(MotionClip clip) => new() { Clip = clip, PlaysOnEnable = true };
 
     extension(SceneObject self)
     {
-        public EnemyHumanoid Enemy => self.Get<EnemyHumanoid>() ?? throw new ArgumentException($"'{self}' is no enemy.");
+        public EnemyHumanoid Enemy =>
+            self.Get<EnemyHumanoid>() ?? throw new ArgumentException($"'{self}' is no enemy.");
 
         public MeshRenderer[] Renderers => [.. self.GetAllInChildren<MeshRenderer>()];
 

@@ -19,25 +19,29 @@ public static partial class PropKit
         Part("Fence", ObstacleModels.Fence(width, height)).At(x, 0, z).Hard(width, height, ScreenDepth);
 
     /// <summary>Shows who is behind it and keeps them safe, if they stand a good unit back.</summary>
-    public static SceneObject Glass(float x = 0, float z = 11, float width = 5, float height = ScreenHeight, float y = 0) =>
-        Framed(new SceneObject("Glass").Shows(ObstacleModels.Pane(width, height), SeeThrough, castsShadow: false), width, height)
-            .At(x, y, z);
+    public static SceneObject Glass(
+        float x = 0, float z = 11, float width = 5, float height = ScreenHeight, float y = 0) =>
+        new SceneObject("Glass").Shows(ObstacleModels.Pane(width, height), SeeThrough, castsShadow: false)
+            .Framed(width, height).At(x, y, z);
 
     /// <inheritdoc cref="Glass"/>
-    public static SceneObject Bars(float x = 0, float z = 11, float width = 5, float height = ScreenHeight, float y = 0) =>
-        Framed(Part("Bars", ObstacleModels.Bars(width, height)), width, height).At(x, y, z);
+    public static SceneObject Bars(
+        float x = 0, float z = 11, float width = 5, float height = ScreenHeight, float y = 0) =>
+        Part("Bars", ObstacleModels.Bars(width, height)).Framed(width, height).At(x, y, z);
 
     /// <summary>A shield on wheels that hides one enemy, and rolls along x and back.</summary>
     public static SceneObject Shield(float x, float z, float travel = 0, float seconds = 1.6f) =>
-        Part("Shield", ObstacleModels.Shield).At(x, 0, z).Hard(2.4f, 3.6f, ScreenDepth).Sliding(travel, seconds: seconds);
+        Part("Shield", ObstacleModels.Shield).At(x, 0, z).Hard(2.4f, 3.6f, ScreenDepth)
+            .Sliding(travel, seconds: seconds);
 
     /// <summary>Sails that turn about a hub at a height. Punches get through the gaps.</summary>
     public static SceneObject Windmill(float x, float z, float y = 3, int sails = 3, float secondsPerTurn = 6)
     {
         var hub = new SceneObject("Hub").At(y: y, z: -0.3f)
-            .With(new TweenAnimation { Turn = new(0, 0, -360), Seconds = secondsPerTurn, Ease = Ease.Linear, Yoyo = false })
+            .With(new Turntable { axis = Vector3.Forward, degreesPerSecond = -360 / secondsPerTurn })
             .Holding(Enumerable.Range(0, sails).Select(sail =>
-                Part("Sail", ObstacleModels.Sail).Turned(z: 360f * sail / sails).Hard(1.3f, ObstacleModels.SailLength, 0.2f)));
+                Part("Sail", ObstacleModels.Sail).Turned(z: 360f * sail / sails)
+                    .Hard(1.3f, ObstacleModels.SailLength, 0.2f)));
         return Part("Windmill", ObstacleModels.Post(y)).At(x, 0, z).Holding(hub);
     }
 
@@ -60,13 +64,15 @@ public static partial class PropKit
             new SceneObject("Right Post").At(x: width / 2).Hard(0.34f, height, 0.34f));
 
     /// <summary>An open barrel for an enemy to rise out of. It catches punches, but lets the body fly out.</summary>
-    public static SceneObject Tub(float x, float z) => Part("Tub", ObstacleModels.Tub).At(x, 0, z).OnLayer(GameLayers.Rock)
+    public static SceneObject Tub(float x, float z) =>
+        Part("Tub", ObstacleModels.Tub).At(x, 0, z).OnLayer(GameLayers.Rock)
         .With(Standing(1.9f, ObstacleModels.TubHeight, 1.9f, isTrigger: true));
 
     public static SceneObject Hole(float x, float z) => Part("Hole", ObstacleModels.Hole).At(x, 0, z);
 
     /// <summary>A goal whose net stops balls and bodies.</summary>
-    public static SceneObject Goal(float x = 0, float z = 13, float width = 6, float height = 3.2f, float depth = 2.2f) =>
+    public static SceneObject Goal(
+        float x = 0, float z = 13, float width = 6, float height = 3.2f, float depth = 2.2f) =>
         Part("Goal", ObstacleModels.Goal(new Vector3(width, height, depth))).At(x, 0, z)
             .Holding(new SceneObject("Net").At(z: depth + ScreenDepth / 2).Hard(width, height, ScreenDepth));
 
@@ -74,6 +80,6 @@ public static partial class PropKit
     public static SceneObject Sliding(this SceneObject thing, float x = 0, float y = 0, float seconds = 2) =>
         x == 0 && y == 0 ? thing : thing.With(new TweenAnimation { Move = new Vector3(x, y, 0), Seconds = seconds });
 
-    private static SceneObject Framed(SceneObject filling, float width, float height) =>
+    private static SceneObject Framed(this SceneObject filling, float width, float height) =>
         filling.Hard(width, height, ScreenDepth).Holding(Part("Frame", ObstacleModels.Frame(width, height)));
 }

@@ -19,7 +19,8 @@ public static partial class PropKit
     public static SceneObject Balloons(SceneObject hanger)
     {
         var group = InPlaceOf(hanger, "Balloons").Holding(hanger.Posed(Poses.Hang).At());
-        var knot = group.AddChild(new SceneObject("Knot").At(y: Poses.HookHeight).With(new Getaway { rider = hanger.Enemy }));
+        var knot = group.AddChild(new SceneObject("Knot").At(y: Poses.HookHeight))
+            .With(new Getaway { rider = hanger.Enemy });
         var bunch = knot.AddChild(new SceneObject("Bunch").At(y: 0.45f).Punchable(2.3f, 1.5f, 1.3f))
             .Holding(Part("Skins", RideModels.Balloons).At(y: -0.45f).With(Playing(Drifting)));
         bunch.With(
@@ -35,6 +36,7 @@ public static partial class PropKit
     public static SceneObject Rope(SceneObject hanger, float top = 6.5f)
     {
         var length = top - hanger.Transform.LocalPosition.Y - Poses.HookHeight;
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         return InPlaceOf(hanger, "Rope").Holding(
             hanger.Posed(Poses.Hang).At(),
             LineTo(hanger.Enemy, RideModels.Rope(length), length).At(y: Poses.HookHeight));
@@ -45,7 +47,8 @@ public static partial class PropKit
     {
         const float Seat = RideModels.ChairSeatHeight;
         var group = InPlaceOf(sitter, "High Chair").Holding(sitter.Seated(Seat));
-        group.AddChild(Part("Chair", RideModels.HighChair).Punchable(1.6f, Seat, 1.7f)).Holding(Hull(Standing(1.4f, 2.8f, 1.4f))).With(
+        var chair = group.AddChild(Part("Chair", RideModels.HighChair).Punchable(1.6f, Seat, 1.7f));
+        chair.Holding(Hull(Standing(1.4f, 2.8f, 1.4f))).With(
             new Body { IsKinematic = true, Mass = 1.8f },
             new ChairInteract { target = sitter.Enemy, enemyHumanoid = sitter.Enemy },
             new Slapstick { spin = new(-6, 0, 1.5f), isSpent = true });
@@ -80,7 +83,7 @@ public static partial class PropKit
         return line;
     }
 
-    /// <summary>A bird, or a saucer among aliens, that lays eggs until it or its rider is punched. Give the rider a height.</summary>
+    /// <summary>A bird or saucer that lays eggs until it or its rider is punched. Give the rider a height.</summary>
     public static SceneObject BirdRider(SceneObject rider, float travel = 0, float seconds = 2.5f)
     {
         var group = InPlaceOf(rider, "Bird and Rider").Sliding(travel, seconds: seconds);

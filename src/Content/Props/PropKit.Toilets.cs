@@ -25,7 +25,8 @@ public static partial class PropKit
         var group = InPlaceOf(occupant, "Outhouse").Holding(occupant.Seated(0.76f));
 
         // The door comes first: a toilet's first child is what a punch destroys.
-        var hut = group.AddChild(Part("Hut", ToiletModels.Outhouse).Punchable(Width, ToiletModels.HutHeight, Width + 0.2f))
+        var hut = group.AddChild(Part("Hut", ToiletModels.Outhouse))
+            .Punchable(Width, ToiletModels.HutHeight, Width + 0.2f)
             .Holding(Part("Door", ToiletModels.OuthouseDoor).At(z: -0.92f), Hull(Standing(Width, 3.3f, Width)));
         hut.With(
             new Toilet { target = occupant.Enemy, rg = hut.Add(new Body { IsKinematic = true, Mass = 30 }) },
@@ -39,7 +40,7 @@ public static partial class PropKit
         return group;
     }
 
-    /// <summary>A cabin that an enemy shuts itself in after a second. Only a punch or a <see cref="Flush"/> gets it out.</summary>
+    /// <summary>A cabin that an enemy hides in after a second, until a punch or a <see cref="Flush"/>.</summary>
     public static SceneObject Cabin(SceneObject occupant)
     {
         var group = InPlaceOf(occupant, "Cabin").Holding(occupant.Posed(Poses.Box).At());
@@ -47,13 +48,14 @@ public static partial class PropKit
             .Holding(Part("Walls", ToiletModels.Cabin).With(Playing(Rattling))
                 .Holding(Part("Door", ToiletModels.CabinDoor).At(-0.81f, 0, -0.88f).With(Playing(Slamming))));
         var burst = Bursts.SmokePuff().Scaled(1.5f).Holding(Bursts.Splash());
+        var body = cabin.Add(new Body { IsKinematic = true, Mass = 2.2f });
         cabin.With(
-            new TargetToilet { target = occupant.Enemy, rigid = cabin.Add(new Body { IsKinematic = true, Mass = 2.2f }) },
+            new TargetToilet { target = occupant.Enemy, rigid = body },
             new Wreckage { effect = group.AddEffect(burst), offset = Vector3.Up * 1.5f });
         return group;
     }
 
-    /// <summary>A blocked toilet with a pipe to a <see cref="Cabin"/>, which a punch on the toilet blows sky-high.</summary>
+    /// <summary>A blocked toilet. A punch blows the <see cref="Cabin"/> at the end of its pipe sky-high.</summary>
     public static SceneObject Flush(float x, float z, SceneObject cabin)
     {
         var toilet = Part("Blocked Toilet", ToiletModels.Bowl).At(x, 0, z).Punchable(1.6f, 2, 1.6f)
@@ -66,8 +68,8 @@ public static partial class PropKit
     }
 
     /// <summary>
-    /// A toilet that throws its occupant off and rises on a jet of water, or on a lift with another enemy in it. That one
-    /// waits below the ground, wherever it was placed, and cannot be reached until then.
+    /// A toilet that throws its occupant off and rises on a jet of water, or on a lift with another enemy in it.
+    /// That one waits below the ground, wherever it was placed, and cannot be reached until then.
     /// </summary>
     public static SceneObject RisingToilet(SceneObject occupant, SceneObject? below = null)
     {
@@ -102,9 +104,10 @@ public static partial class PropKit
             .Holding(Rotor(-1.3f), Rotor(1.3f), occupant.Seated(ToiletModels.SeatHeight));
         var toilet = drone.AddChild(Part("Toilet", ToiletModels.Bowl).Punchable(1.7f, 1.1f, 1.9f))
             .Holding(Hull(Standing(1.3f, 1.8f, 1.6f)).At(z: 0.25f)).With(new Body { IsKinematic = true, Mass = 2.5f });
+        var splash = toilet.AddEffect(Bursts.Splash().At(y: 1));
         toilet.With(
             new TavromoToilet { target = occupant.Enemy },
-            new Slapstick { effect = toilet.AddEffect(Bursts.Splash().At(y: 1)), kick = new(0, 1, 3), spin = new(6, 0, 4), isSpent = true });
+            new Slapstick { effect = splash, kick = new(0, 1, 3), spin = new(6, 0, 4), isSpent = true });
         drone.With(new Getaway { rider = occupant.Enemy });
         return group.With(new StageBound { thing = toilet });
 

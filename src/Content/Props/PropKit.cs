@@ -31,7 +31,8 @@ public static partial class PropKit
     {
         const float ReachOfEffect = 3.4f;
         var barrel = Part("Powder Barrel", GadgetModels.PowderBarrel).At(x, y, z).Punchable(1.5f, 1.8f, 1.4f)
-            .Holding(new SceneObject("Spark").At(0.33f, 2.02f).Shows(GadgetModels.Spark, Glowing).With(Playing(Fizzing)));
+            .Holding(new SceneObject("Spark").At(0.33f, 2.02f).Shows(GadgetModels.Spark, Glowing)
+                .With(Playing(Fizzing)));
         var blast = barrel.AddChild(new SceneObject("Blast Zone").OnLayer(GameLayers.Hazard).At(y: -y))
             .With(Standing(2 * reach, y + reach, 2 * reach, isTrigger: true));
         var bomb = blast.Add(new Bomb
@@ -51,8 +52,7 @@ public static partial class PropKit
     {
         var crate = CrateUnder(rider.Enemy);
         var group = InPlaceOf(rider, "Crate and Rider").Holding(crate.Holding(rider.At(y: CrateSize)));
-        if (travel != 0)
-            crate.Get<BoxObject>()!.animDO = crate.Add(new TweenAnimation { Move = Vector3.Right * travel, Seconds = seconds });
+        crate.Get<BoxObject>()!.animDO = crate.Sliding(travel, seconds: seconds).Get<TweenAnimation>();
         return group;
     }
 
@@ -77,13 +77,15 @@ public static partial class PropKit
     public static SceneObject Manhole(SceneObject rider)
     {
         const float LidHeight = 0.37f;
-        var shaft = InPlaceOf(rider, "Manhole").Shows(GadgetModels.ManholeShaft).Holding(rider.At(y: LidHeight + 0.24f));
+        var shaft = InPlaceOf(rider, "Manhole").Shows(GadgetModels.ManholeShaft)
+            .Holding(rider.At(y: LidHeight + 0.24f));
         var lid = shaft.AddChild(Part("Lid", GadgetModels.ManholeCover).At(y: LidHeight).OnLayer(GameLayers.Prop))
             .With(new BoxCollider { Size = new Vector3(2.3f, 0.8f, 2.4f), IsTrigger = true })
             .Holding(Hull(Standing(1.7f, 0.24f, 1.7f)));
+        var jet = shaft.AddEffect(Bursts.Splash().Scaled(1.5f));
         lid.With(
             new ManholeCover { target = rider.Enemy, rg = lid.Add(new Body { IsKinematic = true, Mass = 12 }) },
-            new Slapstick { effect = shaft.AddEffect(Bursts.Splash().Scaled(1.5f)), spin = new(-9, 0, 2), isSpent = true });
+            new Slapstick { effect = jet, spin = new(-9, 0, 2), isSpent = true });
         return shaft;
     }
 
@@ -111,22 +113,24 @@ public static partial class PropKit
 
         // The gun's box takes in the head as well, so that a punch there fires the shot and does not spoil it.
         var gun = cannon.AddChild(new SceneObject("Gun").OnLayer(GameLayers.Prop).At(pivot).Turned(z: degrees))
-            .With(new BoxCollider { Size = new Vector3(4.5f, 2, 2.3f), Centre = Vector3.Right * 0.8f, IsTrigger = true });
+            .With(new BoxCollider { Size = new(4.5f, 2, 2.3f), Centre = Vector3.Right * 0.8f, IsTrigger = true });
         var barrel = gun.AddChild(Part("Barrel", GadgetModels.CannonBarrel));
+        var flash = gun.AddEffect(Bursts.Muzzle().At(x: 1.7f));
         gun.With(
-            new CannonCtrl { enemyHumanoid = shot.Enemy, particleSystems = [gun.AddEffect(Bursts.Muzzle().At(x: 1.7f))] },
+            new CannonCtrl { enemyHumanoid = shot.Enemy, particleSystems = [flash] },
             new Slapstick { recoil = barrel.Add(new ClipPlayer { Clip = Recoil }), disarms = true });
 
         shot.Enemy.rg!.Mass = ShotMass;
-        shot.Posed(Poses.Box).At(pivot).Turned(y: 180, z: 90 - degrees).Holding(new SceneObject("Shell").OnLayer(GameLayers.Hazard)
-            .With(Standing(1.6f, 2.8f, 1.6f, isTrigger: true), new ArtilleryShellCannon(),
-                new Hazard { damage = HeavyDamage, wielder = shot.Enemy }));
-        return cannon.Holding(shot);
+        shot.AddChild(new SceneObject("Shell").OnLayer(GameLayers.Hazard)).With(
+            Standing(1.6f, 2.8f, 1.6f, isTrigger: true),
+            new ArtilleryShellCannon(),
+            new Hazard { damage = HeavyDamage, wielder = shot.Enemy });
+        return cannon.Holding(shot.Posed(Poses.Box).At(pivot).Turned(y: 180, z: 90 - degrees));
     }
 
     /// <summary>Like every ball, it goes straight along z whichever way it is punched, and stops at walls.</summary>
     public static SceneObject Football(float x, float z, float y = 0) =>
-        BallOf("Football", GadgetModels.Football, radius: 0.55f, speed: 15, bounciness: 0.55f).At(x, y + 0.55f, z)
+        BallOf("Football", GadgetModels.Football, radius: 0.55f, speed: 15, bounce: 0.55f).At(x, y + 0.55f, z)
             .With(new Slapstick { kick = Vector3.Up * 4, spin = new(14, 0, 0) });
 
     public static SceneObject BowlingBall(float x, float z, float y = 0) =>
@@ -135,7 +139,7 @@ public static partial class PropKit
     public static SceneObject Snowball(float x, float z, float y = 0) =>
         BallOf("Snowball", GadgetModels.Snowball, radius: 1, speed: 14).At(x, y + 1, z);
 
-    /// <summary>A car that hangs above this place. It falls on whoever is within 2 units along x and 1 along z.</summary>
+    /// <summary>A car on a crane. It falls on whoever is within 2 units along x and 1 along z.</summary>
     /// <param name="mast">How far to the right of the car the crane stands; to the left if negative.</param>
     public static SceneObject HangingCar(float x, float z, float y = 3.4f, float mast = 2.8f)
     {
@@ -143,7 +147,8 @@ public static partial class PropKit
         const float Cable = 0.9f;
         var site = new SceneObject("Hanging Car").At(x, 0, z);
         var height = y + Ring + Cable;
-        site.Holding(Part("Crane", GadgetModels.Crane(height, MathF.Abs(mast))).At(x: mast).Scaled(MathF.Sign(mast), 1, 1));
+        site.Holding(Part("Crane", GadgetModels.Crane(height, MathF.Abs(mast))).At(x: mast)
+            .Scaled(MathF.Sign(mast), 1, 1));
 
         // Hung a little off its middle, it rocks.
         var car = site.AddChild(Part("Car", GadgetModels.Car).At(y: y).Punchable(3.3f, 1.7f, 1.7f))
@@ -156,12 +161,14 @@ public static partial class PropKit
             meshRenderers = car.Renderers,
             expolsionVfx = site.AddEffect(Bursts.Blast().At(y: 0.8f)),
         });
-        return site.Holding(LineTo(wreck, GadgetModels.Cable(Cable), Cable).At(y: y + Ring)).With(new StageBound { thing = car });
+        return site.Holding(LineTo(wreck, GadgetModels.Cable(Cable), Cable).At(y: y + Ring))
+            .With(new StageBound { thing = car });
     }
 
     /// <summary>Fells an enemy that drops onto it or walks into it.</summary>
     public static SceneObject Cactus(float x, float z, float y = 0) => Part("Cactus", GadgetModels.Cactus).At(x, y, z)
-        .OnLayer(GameLayers.Hazard).With(Standing(1.4f, 1.5f, 1.4f, isTrigger: true), new Hazard { damage = HeavyDamage });
+        .OnLayer(GameLayers.Hazard)
+        .With(Standing(1.4f, 1.5f, 1.4f, isTrigger: true), new Hazard { damage = HeavyDamage });
 
     private static SceneObject CrateUnder(AInteractable? rider, bool isInStack = false)
     {
@@ -177,9 +184,9 @@ public static partial class PropKit
         });
     }
 
-    private static SceneObject BallOf(string name, Mesh mesh, float radius, float speed, float bounciness = 0.1f)
+    private static SceneObject BallOf(string name, Mesh mesh, float radius, float speed, float bounce = 0.1f)
     {
-        var body = new Body { IsKinematic = true, Mass = 10, Drag = 0.15f, AngularDrag = 0.8f, Bounciness = bounciness };
+        var body = new Body { IsKinematic = true, Mass = 10, Drag = 0.15f, AngularDrag = 0.8f, Bounciness = bounce };
         return new SceneObject(name).OnLayer(GameLayers.Prop)
             .Holding(Part("Skin", mesh).Scaled(radius), Hull(new SphereCollider { Radius = radius }))
             .With(body, new BoxCollider { Size = new Vector3(2 * radius), IsTrigger = true })

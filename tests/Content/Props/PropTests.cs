@@ -73,7 +73,7 @@ public class PropTests
             var stage = game.Stage;
             var props = stage.Object.GetAllInChildren<AInteractable>().Where(part => part.GetType() == prop).ToList();
             for (var i = 0; i < 6 && game.Targets is not []; i++)
-                game.PunchAt(new Vector3(random.NextSingle() * 7 - 3.5f, random.NextSingle() * 6 - 1.6f, 12));
+                game.PunchAt(Arena.Ground + new Vector3(random.NextSingle() * 7 - 3.5f, random.NextSingle() * 5, 12));
 
             if (game.Targets is not [] && props.Find(part => part.Exists() && part.IsInteractEnable) is { } unused)
                 game.Punch(unused);

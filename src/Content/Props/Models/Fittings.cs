@@ -25,7 +25,8 @@ internal static class Fittings
             m.Disc(radius * 0.3f, 0.11f, Red, sides: 10);
         });
 
-        public Piece Rod(Vector3 from, Vector3 to, float radius, Color color) => model.Tube([from, to], radius, color, sides: 6);
+        public Piece Rod(Vector3 from, Vector3 to, float radius, Color color) =>
+            model.Tube([from, to], radius, color, sides: 6);
 
         /// <summary>A wheel whose axle runs along z.</summary>
         public Piece Wheel(float radius, float width, Color tyre, Color hub) => model.Group(m =>
@@ -46,12 +47,18 @@ internal static class Fittings
         {
             var count = (int)(width / 0.7f) * 2 + 1;
             for (var i = 0; i < count; i++)
-                m.Box(width / count, height, depth, i % 2 == 0 ? Yellow : Ink).At(x: width * ((i + 0.5f) / count - 0.5f));
+                m.Box(width / count, height, depth, i % 2 == 0 ? Yellow : Ink)
+                    .At(x: width * ((i + 0.5f) / count - 0.5f));
         });
 
         /// <summary>A barrel's bulging side, standing on the origin, with a stave for each face.</summary>
-        public Piece Staves(float radius, float height, Color color) => model
-            .Lathe(Outlines.Curve(4, t => new Vector2(radius * (0.82f + 0.72f * t * (1 - t)), height * t)), color, sides: 14)
-            .Faceted(point => Color.White.Darker((int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * 14) % 2 * 0.1f));
+        public Piece Staves(float radius, float height, Color color)
+        {
+            const int Count = 14;
+            var bulge = Outlines.Curve(4, t => new Vector2(radius * (0.82f + 0.72f * t * (1 - t)), height * t));
+            return model.Lathe(bulge, color, Count).Faceted(point => Color.White.Darker(StaveAt(point) % 2 * 0.1f));
+
+            static int StaveAt(Vector3 point) => (int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * Count);
+        }
     }
 }

@@ -42,14 +42,16 @@ internal static class GadgetModels
     public static Mesh BowlingBall { get; } = Model.Of(m =>
     {
         m.Ball(1, Color.White, sides: 18).Tinted(point =>
-            Color.Lerp(Color.Hex(0x5A35E0), Color.Hex(0xD65CF5), 0.5f + 0.5f * MathF.Sin(point.X * 3 + point.Y * 4 + point.Z)));
+            Color.Lerp(Color.Hex(0x5A35E0), Color.Hex(0xD65CF5),
+                0.5f + 0.5f * MathF.Sin(point.X * 3 + point.Y * 4 + point.Z)));
         foreach (var (up, aside) in ((float, float)[])[(38, -15), (38, 15), (8, 0)])
             m.Disc(0.16f, 0.06f, Ink, sides: 10).At(z: -0.98f).Turned(x: up, y: aside);
     });
 
     public static Mesh Snowball { get; } = Model.Of(m =>
     {
-        m.Ball(1, Color.White, sides: 14).Tinted(point => Color.Lerp(Color.Hex(0x9CCBFF), Color.White, 0.6f + point.Y * 0.4f));
+        m.Ball(1, Color.White, sides: 14)
+            .Tinted(point => Color.Lerp(Color.Hex(0x9CCBFF), Color.White, 0.6f + point.Y * 0.4f));
         m.Ball(0.3f, Color.Hex(0xEAF5FF), sides: 7).At(z: 0.78f).InCircle(5).Turned(x: 60, z: 30);
         m.Bullseye(0.42f).At(z: -0.97f).Turned(x: 14);
     });
@@ -79,7 +81,8 @@ internal static class GadgetModels
     {
         m.Group(gun =>
         {
-            gun.Lathe([new(0, -1), new(0.5f, -0.85f), new(0.8f, -0.45f), new(0.84f, 0), new(0.72f, 1.5f)], Blue, sides: 14);
+            gun.Lathe([new(0, -1), new(0.5f, -0.85f), new(0.8f, -0.45f), new(0.84f, 0), new(0.72f, 1.5f)], Blue,
+                sides: 14);
             gun.Cylinder(0.7f, 0.04f, Ink).At(y: 1.48f);
             gun.Ring(0.74f, 0.26f, Yellow, sides: 14).At(y: 1.5f);
             gun.Ring(0.78f, 0.14f, Red, sides: 14).At(y: 0.85f);
@@ -160,10 +163,11 @@ internal static class GadgetModels
         m.Ball(0.18f, Orange, sides: 8).At(0.98f, 0.16f).InRow(2, y: 1.46f).Paired();
         m.Group(dancer =>
         {
-            dancer.Tube(Outlines.Bend(new(0.2f, 1.42f, 0), new(0.62f, 1.1f, 0), new(0.76f, 1.42f, 0), 4), 0.07f, skin, sides: 6)
-                .Paired();
+            var arm = Outlines.Bend(new(0.2f, 1.42f, 0), new(0.62f, 1.1f, 0), new(0.76f, 1.42f, 0), steps: 4);
+            dancer.Tube(arm, 0.07f, skin, sides: 6).Paired();
             dancer.Tube([new(-0.08f, 0.9f, 0), new(-0.02f, 0.26f, 0)], 0.11f, skin, endRadius: 0.05f, sides: 6);
-            dancer.Tube([new(0.1f, 0.9f, 0), new(0.46f, 0.6f, 0), new(0.08f, 0.48f, 0)], 0.1f, skin, endRadius: 0.05f, sides: 6);
+            dancer.Tube([new(0.1f, 0.9f, 0), new(0.46f, 0.6f, 0), new(0.08f, 0.48f, 0)], 0.1f, skin, endRadius: 0.05f,
+                sides: 6);
             dancer.Cone(0.16f, 0.55f, Pink, topRadius: 0.3f, sides: 8).At(y: 1.28f);
             dancer.Ball(0.17f, Pink.Lighter(0.45f), sides: 7).At(-0.48f, 0.9f).InRow(5, x: 0.24f);
             dancer.Cone(0.58f, 0.26f, Pink, topRadius: 0.14f, sides: 8).At(y: 1.04f);

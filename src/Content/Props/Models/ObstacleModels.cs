@@ -16,7 +16,8 @@ internal static class ObstacleModels
             [new(0, 0.3f), new(0.85f, 0.9f), new(1.15f, 1.9f), new(1.15f, 3.3f), new(0, 3.6f), new(-1.15f, 3.3f),
             new(-1.15f, 1.9f), new(-0.85f, 0.9f)];
         m.Slab(outline, 0.2f, paints.Trim).Shaded();
-        m.Tube([.. outline.Select(point => new Vector3(point, -0.05f)), new(outline[0], -0.05f)], 0.13f, Steel, sides: 6);
+        m.Tube([.. outline.Select(point => new Vector3(point, -0.05f)), new(outline[0], -0.05f)], 0.13f, Steel,
+            sides: 6);
         m.Slab(Outlines.Star(5, 0.7f, 0.32f), 0.1f, Chalk).At(y: 2.15f, z: -0.12f);
         m.Box(1.3f, 0.22f, 0.5f, Iron, rounding: 0.08f).At(y: 0.32f);
         m.Wheel(0.22f, 0.14f, Ink, Yellow).At(0.5f, 0.22f, -0.28f).Paired();
@@ -58,7 +59,8 @@ internal static class ObstacleModels
             {
                 var (left, right) = (MathF.Max(start, 0) * length, MathF.Min(start + 1, columns) * length);
                 var color = paints.Stone.Lighter((row * 5 + (int)(start + 1) * 7) % 3 * 0.08f);
-                m.Box(right - left - Mortar, height - Mortar, size.Z, color).At((left + right - size.X) / 2, (row + 0.5f) * height);
+                m.Box(right - left - Mortar, height - Mortar, size.Z, color)
+                    .At((left + right - size.X) / 2, (row + 0.5f) * height);
             }
         }
 
@@ -68,8 +70,9 @@ internal static class ObstacleModels
     public static Mesh[] Fence(float width, float height) => InEveryLook((m, paints) =>
     {
         var pickets = (int)(width / 0.5f);
-        m.Slab([new(-0.19f, 0), new(0.19f, 0), new(0.19f, height - 0.22f), new(0, height), new(-0.19f, height - 0.22f)], 0.1f,
-            paints.Look == LevelType.Normal ? Chalk : paints.Wood)
+        Vector2[] picket =
+            [new(-0.19f, 0), new(0.19f, 0), new(0.19f, height - 0.22f), new(0, height), new(-0.19f, height - 0.22f)];
+        m.Slab(picket, 0.1f, paints.Look == LevelType.Normal ? Chalk : paints.Wood)
             .Shaded(0.1f).At(x: 0.19f - width / 2).InRow(pickets, x: (width - 0.38f) / (pickets - 1));
         m.Box(width, 0.16f, 0.1f, paints.Timber).At(y: height * 0.25f, z: 0.1f).InRow(2, y: height * 0.42f);
     });
@@ -94,18 +97,20 @@ internal static class ObstacleModels
     public static Mesh Bars(float width, float height) => Model.Of(m =>
     {
         var gaps = (int)MathF.Round(width / 0.62f);
-        m.Cylinder(0.055f, height, Iron, sides: 6).At(width / gaps - width / 2, height / 2).InRow(gaps - 1, x: width / gaps);
+        m.Cylinder(0.055f, height, Iron, sides: 6).At(width / gaps - width / 2, height / 2)
+            .InRow(gaps - 1, x: width / gaps);
     });
 
     public static Mesh[] Pillar(float height) => InEveryLook((m, paints) =>
     {
-        m.Cone(0.6f, height, Coping(paints), topRadius: 0.52f, sides: 10).Faceted().Shaded().At(y: height / 2);
+        m.Cone(0.6f, height - 0.2f, Coping(paints), topRadius: 0.52f, sides: 10).Faceted().Shaded().At(y: height / 2);
         m.Box(1.5f, 0.28f, 1.5f, paints.Stone, rounding: 0.09f).At(y: 0.14f).InRow(2, y: height - 0.27f);
         m.Ring(0.58f, 0.2f, paints.Trim, sides: 10).At(y: 0.36f).InRow(2, y: height - 0.72f);
     });
 
     public static Mesh[] Post(float height) =>
-        InEveryLook((m, paints) => m.Cone(0.26f, height, paints.Wood, topRadius: 0.14f, sides: 8).Shaded().At(y: height / 2));
+        InEveryLook((m, paints) => m.Cone(0.26f, height, paints.Wood, topRadius: 0.14f, sides: 8).Shaded()
+            .At(y: height / 2));
 
     /// <summary>A deck on stilts.</summary>
     public static Mesh[] Tower(float width, float height) => InEveryLook((m, paints) =>
@@ -140,5 +145,6 @@ internal static class ObstacleModels
         m.Box(0.04f, 0.04f, size.Z, net).At(side, 0, size.Z / 2).InRow(up + 1, y: size.Y / up).Paired();
     });
 
-    private static Color Coping(Paints paints) => paints.Stone.Lighter(paints.Look == LevelType.Christmas ? 0.95f : 0.65f);
+    private static Color Coping(Paints paints) =>
+        paints.Stone.Lighter(paints.Look == LevelType.Christmas ? 0.95f : 0.65f);
 }

@@ -12,15 +12,17 @@ internal static class RideModels
     /// <summary>A bunch whose strings meet on the origin.</summary>
     public static Mesh[] Balloons { get; } = InEveryLook((m, paints) =>
     {
-        foreach (var (color, lean, z) in ((Color, float, float)[])[(Yellow, 27, 0.3f), (paints.Trim, -27, 0.3f), (Red, 0, -0.2f)])
+        (Color Color, float Lean, float Back)[] bunch = [(Yellow, 27, 12), (paints.Trim, -27, 12), (Red, 0, -8)];
+        foreach (var (color, lean, back) in bunch)
         {
             m.Group(balloon =>
             {
-                balloon.Ball(0.58f, color).Warped(point => point with { Y = point.Y * (point.Y < 0 ? 1.25f : 1) }).At(y: 1.3f);
+                balloon.Ball(0.58f, color).Warped(point => point with { Y = point.Y * (point.Y < 0 ? 1.25f : 1) })
+                    .At(y: 1.3f);
                 balloon.Ball(0.11f, color.Lighter(0.8f), sides: 6).Scaled(1, 1.4f, 0.5f).At(-0.24f, 1.56f, -0.45f);
                 balloon.Cone(0.11f, 0.16f, color, sides: 6).At(y: 0.56f);
                 balloon.Rod(Vector3.Zero, new(0, 0.55f, 0), 0.025f, Chalk);
-            }).Turned(x: z * 40, z: lean);
+            }).Turned(x: back, z: lean);
         }
 
         m.Rod(new(0, -1.3f, 0.3f), Vector3.Zero, 0.03f, Chalk);
@@ -31,12 +33,13 @@ internal static class RideModels
     public static Mesh Rope(float length) => Model.Of(m =>
     {
         var turns = length * 1.4f;
-        m.Tube(Outlines.Curve((int)(turns * 5) + 2, t => Strand(t * turns) with { Y = t * length }), 0.06f, Hemp, sides: 5)
-            .InCircle(2);
+        var strand = Outlines.Curve((int)(turns * 5) + 2, t => Strand(t * turns) with { Y = t * length });
+        m.Tube(strand, 0.06f, Hemp, sides: 5).InCircle(2);
         m.Ball(0.15f, Hemp.Darker(0.15f), sides: 8);
         m.Bullseye(0.3f).At(y: length / 2, z: -0.14f);
 
-        static Vector3 Strand(float turn) => 0.05f * new Vector3(MathF.Cos(turn * MathF.Tau), 0, MathF.Sin(turn * MathF.Tau));
+        static Vector3 Strand(float turn) =>
+            0.05f * new Vector3(MathF.Cos(turn * MathF.Tau), 0, MathF.Sin(turn * MathF.Tau));
     });
 
     /// <summary>It runs along z.</summary>
@@ -65,8 +68,10 @@ internal static class RideModels
         m.Rod(new(0.75f, 0, 0.75f), new(0.52f, ChairSeatHeight - 0.1f, 0.52f), 0.1f, Chalk).InCircle(4);
         m.Box(1.36f, 0.13f, 0.1f, paints.Trim).At(y: 0.65f, z: -0.68f).InCircle(4);
         m.Box(1.4f, 0.22f, 1.25f, paints.Trim, rounding: 0.1f).At(y: ChairSeatHeight - 0.11f);
-        m.Box(1.4f, 1.3f, 0.2f, paints.Trim, rounding: 0.1f).Shaded().Turned(x: 8).At(y: ChairSeatHeight + 0.6f, z: 0.62f);
-        m.Tube([new(0.72f, 1.75f, -0.45f), new(0.72f, 2.25f, -0.45f), new(0.72f, 2.25f, 0.6f)], 0.08f, Chalk, sides: 6).Paired();
+        m.Box(1.4f, 1.3f, 0.2f, paints.Trim, rounding: 0.1f).Shaded().Turned(x: 8)
+            .At(y: ChairSeatHeight + 0.6f, z: 0.62f);
+        m.Tube([new(0.72f, 1.75f, -0.45f), new(0.72f, 2.25f, -0.45f), new(0.72f, 2.25f, 0.6f)], 0.08f, Chalk, sides: 6)
+            .Paired();
         m.Bullseye(0.38f).At(y: 0.65f, z: -0.78f);
     });
 
@@ -81,12 +86,13 @@ internal static class RideModels
     public static Mesh Rotor { get; } = Model.Of(m =>
         m.Ball(0.3f, Yellow, sides: 6).Scaled(0.5f, 0.14f, 1).Turned(z: 25).At(z: 0.3f).InCircle(3));
 
-    /// <summary>A plump bird that faces the player, or a flying saucer among aliens. Its back is at the origin's height.</summary>
+    /// <summary>A plump bird, or a flying saucer among aliens, with its back at the origin's height.</summary>
     public static Mesh[] Flyer { get; } = InEveryLook((m, paints) =>
     {
         if (paints.Look == LevelType.Gloxen)
         {
-            m.Lathe([new(0, -0.85f), new(0.6f, -0.75f), new(1.45f, -0.4f), new(0.75f, -0.05f), new(0, 0)], Steel, sides: 16);
+            m.Lathe([new(0, -0.85f), new(0.6f, -0.75f), new(1.45f, -0.4f), new(0.75f, -0.05f), new(0, 0)], Steel,
+                sides: 16);
             m.Ring(0.72f, 0.2f, paints.Trim).At(y: -0.06f);
             m.Ball(0.14f, Yellow, sides: 6).At(y: -0.38f, z: 1.38f).InCircle(10);
             return;
@@ -98,7 +104,8 @@ internal static class RideModels
         m.Eyes(0.17f, apart: 0.34f).At(y: -0.08f, z: -1.28f);
         m.Cone(0.17f, 0.42f, Orange, sides: 6).Turned(x: -105).At(y: -0.33f, z: -1.5f);
         m.Ball(0.13f, Red, sides: 6).Scaled(0.7f, 1.3f, 1).At(y: 0.28f, z: -1.12f).InRow(3, z: 0.16f);
-        m.Tube([new(0.28f, -1.05f, 0), new(0.32f, -1.42f, 0), new(0.42f, -1.5f, -0.25f)], 0.06f, Orange, sides: 5).Paired();
+        m.Tube([new(0.28f, -1.05f, 0), new(0.32f, -1.42f, 0), new(0.42f, -1.5f, -0.25f)], 0.06f, Orange, sides: 5)
+            .Paired();
     });
 
     /// <summary>The flyer's right wing. A saucer has only a stub of a fin.</summary>

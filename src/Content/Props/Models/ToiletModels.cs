@@ -14,8 +14,9 @@ internal static class ToiletModels
 
     public static Mesh Bowl { get; } = Model.Of(m =>
     {
-        m.Lathe([new(0.55f, 0), new(0.4f, 0.15f), new(0.4f, 0.32f), new(0.66f, 0.58f), new(0.72f, 0.86f), new(0, 0.86f)],
-            Chalk, sides: 14).Tinted(point => Color.Lerp(Water, Color.White, 0.45f + point.Y * 0.6f));
+        Vector2[] profile =
+            [new(0.55f, 0), new(0.4f, 0.15f), new(0.4f, 0.32f), new(0.66f, 0.58f), new(0.72f, 0.86f), new(0, 0.86f)];
+        m.Lathe(profile, Chalk, sides: 14).Tinted(point => Color.Lerp(Water, Color.White, 0.45f + point.Y * 0.6f));
         m.Cylinder(0.55f, 0.02f, Water).At(y: 0.88f);
         m.Ring(0.62f, 0.22f, Pink, sides: 14).Scaled(1, 0.7f, 1).At(y: 0.9f);
         m.Box(1.45f, 1.1f, 0.5f, Chalk, rounding: 0.14f).At(y: 1.3f, z: 0.85f);
@@ -60,10 +61,9 @@ internal static class ToiletModels
         m.Group(sign =>
         {
             sign.Box(1.3f, 0.66f, 0.12f, Yellow, rounding: 0.06f).At(z: 0.05f);
-            foreach (var (top, bottom) in ((float, float)[])[(-0.5f, -0.39f), (-0.26f, -0.39f), (-0.26f, -0.13f), (-0.02f, -0.13f)])
-                sign.Rod(new(top, 0.18f, 0), new(bottom, -0.18f, 0), 0.05f, Ink);
-            sign.Tube(Outlines.Curve(7, t => new Vector3(Vector2.Heading(50 + 260 * t) * 0.18f, 0)), 0.05f, Ink, sides: 6)
-                .At(x: 0.33f);
+            sign.Rod(new(0.12f, 0.18f, 0), new(0, -0.18f, 0), 0.05f, Ink).Paired().At(x: -0.38f).InRow(2, x: 0.24f);
+            var letterC = Outlines.Curve(7, t => new Vector3(Vector2.Heading(50 + 260 * t) * 0.18f, 0));
+            sign.Tube(letterC, 0.05f, Ink, sides: 6).At(x: 0.33f);
         }).At(y: 3.15f, z: -1.1f);
         m.Box(2, 0.14f, 1.95f, Iron).At(y: 0.07f);
     });
@@ -81,8 +81,8 @@ internal static class ToiletModels
     /// <summary>A jet of water that hangs down from the origin.</summary>
     public static Mesh Jet(float height) => Model.Of(m =>
     {
-        m.Lathe(Outlines.Curve(9, t => new Vector2(0.36f + 0.14f * t + 0.05f * MathF.Sin(t * 19), (t - 1) * height)), Water)
-            .Tinted(point => Color.Lerp(Color.White, Water, -point.Y / height));
+        var ripples = Outlines.Curve(9, t => new Vector2(0.4f + 0.06f * MathF.Sin(t * 19), (t - 1) * height));
+        m.Lathe(ripples, Water).Tinted(point => Color.Lerp(Color.White, Water, -point.Y / height));
         m.Ball(0.3f, Color.White, sides: 8).At(y: -0.32f, z: 0.45f).InCircle(6);
     });
 

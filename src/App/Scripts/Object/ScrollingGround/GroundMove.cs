@@ -13,7 +13,8 @@ public sealed class GroundMove : Component
     protected override void OnStart() => StartRoutine(RecycleLater());
 
     // The forward vector is applied in the tile's own space, so a turned tile's heading is turned twice.
-    protected override void OnFrame() => Transform.Position += Transform.Rotation * Transform.Forward * (speed * Clock.Delta);
+    protected override void OnFrame() =>
+        Transform.Position += Transform.Rotation * Transform.Forward * (speed * Clock.Delta);
 
     private IEnumerator<Wait> RecycleLater()
     {
