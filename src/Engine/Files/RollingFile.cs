@@ -6,12 +6,21 @@ namespace Engine;
 /// A file of lines that cannot outgrow its bound: when it is full it becomes the previous file, in place of the one
 /// before. Any thread may append. If the disk refuses, that is logged once and the lines are dropped.
 /// </summary>
-public sealed class RollingFile(string path, long maxBytes)
+public sealed class RollingFile
 {
-    private readonly string previousPath = Path.ChangeExtension(path, ".previous" + Path.GetExtension(path));
+    private readonly string path;
+    private readonly string previousPath;
+    private readonly long maxBytes;
     private readonly Lock writing = new();
 
     private bool hasReportedFailure;
+
+    public RollingFile(string path, long maxBytes)
+    {
+        (this.path, this.maxBytes) = (path, maxBytes);
+        previousPath = Path.ChangeExtension(path, ".previous" + Path.GetExtension(path));
+        OwnFiles.Add(path, previousPath);
+    }
 
     public void AppendLine(string line) => Attempt(() =>
     {

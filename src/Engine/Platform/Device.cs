@@ -1,11 +1,12 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 
 namespace Engine;
 
 /// <summary>The device that the game runs on.</summary>
 public static class Device
 {
-    private const string UniqueIdKey = "DeviceId";
+    private const string SeedKey = "DeviceSeed";
     private const int UniqueIdLength = 32;
 
     /// <summary>Answers <see cref="IsNetworkReachable"/>; set by whoever puts the game together.</summary>
@@ -13,14 +14,18 @@ public static class Device
 
     public static bool IsNetworkReachable => NetworkProbe();
 
-    /// <summary>Made up once for each install, so it tells nothing about the machine.</summary>
+    /// <summary>
+    /// Made up once for each install, so it tells nothing about the machine. Only its seed is stored, since the app
+    /// keeps the id itself enciphered.
+    /// </summary>
     public static string UniqueId
     {
         get
         {
-            if (!Preferences.Has(UniqueIdKey))
-                Preferences.SetString(UniqueIdKey, new Random(Runtime.Host.Seed).GetHexString(UniqueIdLength, true));
-            return Preferences.GetString(UniqueIdKey);
+            if (!Preferences.Has(SeedKey))
+                Preferences.SetInt(SeedKey, Runtime.Host.Seed);
+            var digest = SHA256.HashData(BitConverter.GetBytes(Preferences.GetInt(SeedKey)));
+            return Convert.ToHexStringLower(digest)[..UniqueIdLength];
         }
     }
 

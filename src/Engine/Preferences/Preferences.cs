@@ -40,6 +40,7 @@ public static class Preferences
     internal static void Load(string folder)
     {
         file = new PreferencesFile(folder);
+        OwnFiles.Add(file.Paths);
         values = file.Read();
     }
 

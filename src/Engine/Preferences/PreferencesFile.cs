@@ -20,6 +20,9 @@ internal sealed class PreferencesFile(string folder)
     private bool isDamagedInPlace;
     private bool hasReportedFailure;
 
+    /// <summary>Every file that this may write, the damaged ones as a pattern.</summary>
+    public string[] Paths => [path, lastGoodPath, DamagedPath("*")];
+
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path))
@@ -94,11 +97,13 @@ internal sealed class PreferencesFile(string folder)
         writer.WriteEndObject();
     }
 
+    private string DamagedPath(string number) => Path.Combine(folder, $"prefs.damaged-{number}.json");
+
     /// <summary>Moves the damaged file to a name of its own, and tells what became of it.</summary>
     private string SetAside()
     {
         var aside = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json"))
+            .Select(number => DamagedPath($"{number}"))
             .First(candidate => !Path.Exists(candidate));
         try
         {

@@ -24,17 +24,37 @@ public class UserDataTests
         }, install);
 
         var stored = File.ReadAllText(folder.File("prefs.json"));
-        Assert.All(["CurrentLevel", "Glove", "glove_2", "987654321"], secret => Assert.DoesNotContain(secret, stored));
+        Assert.All(["CurrentLevel", "Glove", "glove_2", "987654321", userId],
+            secret => Assert.DoesNotContain(secret, stored));
 
         Launch.Bare(game =>
         {
             Assert.Equal((2, "glove_2"), (UserData.CurrentLevel, UserData.GetEquipGlove()));
             Assert.Equal([true, false, true], Enumerable.Range(0, 3).Select(i => UserData.IsOwnedGlove($"glove_{i}")));
             Assert.Equal((987654321ul, 1f), (UserData.CurrentCoin, UserData.RewardGloveProgress));
-            Assert.Equal((false, userId), (UserData.FirstInstall, UserData.UserId));
-            UserData.DeleteAll();
+            Assert.Equal((false, userId, userId), (UserData.FirstInstall, UserData.UserId, Device.UniqueId));
         }, install with { Seed = 2 });
+    }
 
+    [Fact]
+    public void Deleting_everything_spares_what_else_the_player_keeps_in_the_folder()
+    {
+        using var folder = new TempFolder();
+        var install = new LaunchOptions { DataFolder = folder.Path, Services = "{}" };
+        Directory.CreateDirectory(folder.File("Photos"));
+        foreach (var name in new[] { "Photos/player.log", "thesis.txt", "prefs.damaged-1.json" })
+            File.WriteAllText(folder.File(name), "");
+
+        var left = Launch.Bare(game =>
+        {
+            UserData.SetLevel(7);
+            game.StartAnalytics();
+            UserData.DeleteAll();
+            return Directory.GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories);
+        }, install);
+
+        Assert.Equal(["Photos/player.log", "services.json", "thesis.txt"],
+            left.Select(path => Path.GetRelativePath(folder.Path, path)).Order(StringComparer.Ordinal));
         Assert.Equal(1, Launch.Bare(_ => UserData.CurrentLevel, install));
     }
 

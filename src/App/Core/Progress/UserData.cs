@@ -174,12 +174,11 @@ public abstract partial class UserData : SecureData
 
     public static void IncreasePlayTimes() => PlayTimes++;
 
-    /// <summary>Forgets every preference, secure or plain, and deletes the data folder.</summary>
+    /// <summary>Forgets every preference, secure or plain, and deletes what the game wrote to its folder.</summary>
     public static void DeleteAll()
     {
         Preferences.DeleteAll();
-        if (Directory.Exists(Application.DataFolder))
-            Directory.Delete(Application.DataFolder, recursive: true);
+        OwnFiles.DeleteAll();
     }
 
     private static string OwnedHalloweenKey(int id) => Invariant($"{OwnedHalloweenPrefix}{id}");
