@@ -38,20 +38,6 @@ public sealed partial class Tracking
 
     private static DateTime LocalNow => Clock.Now.DateTime;
 
-    protected override void OnFocus(bool focus)
-    {
-        if (focus)
-            engagement_timestamp = Clock.Now;
-        else
-            BankEngagement();
-
-        hasFocus = focus;
-        if (isPlayingInLevel)
-            PauseLevel(!focus);
-        if (focus)
-            SetMinutesProperty();
-    }
-
     public void LogRetention()
     {
         if (!SecureData.HasKey(FirstLoginDateKey))
@@ -80,6 +66,20 @@ public sealed partial class Tracking
 
     public void SetTotalEngagementMinutesToday(int dayNum, double value) =>
         SecureData.SetDouble(EngagementKeyPrefix + TextOf(dayNum), value);
+
+    protected override void OnFocus(bool focus)
+    {
+        if (focus)
+            engagement_timestamp = Clock.Now;
+        else
+            BankEngagement();
+
+        hasFocus = focus;
+        if (isPlayingInLevel)
+            PauseLevel(!focus);
+        if (focus)
+            SetMinutesProperty();
+    }
 
     /// <summary>Ends the stretch being measured and begins the next. One without focus counts for nothing.</summary>
     private void BankEngagement()

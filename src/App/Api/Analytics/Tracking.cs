@@ -61,21 +61,6 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
 
     private static ZAVAdjustAnalytics Adjust => ZAVAdjustAnalytics.Instance;
 
-    protected override void OnAwake()
-    {
-        hasFocus = Application.HasFocus;
-        engagement_timestamp = Clock.Now;
-        BankEngagement();
-        Memory.RunningLow += OnLowMemory;
-        Excutor.Schedule(LogRetention, RetentionDelay);
-    }
-
-    protected override void OnDestroy()
-    {
-        Memory.RunningLow -= OnLowMemory;
-        base.OnDestroy();
-    }
-
     public override void Preload()
     {
         Firebase.Preload();
@@ -89,14 +74,11 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
             return;
 
         if (builder?.BuildDictObject().Count is > MostParameters and var count)
-            Logs.LogError($"Event `{name}` has too many parameters={count}! (must <= 25)");
+            Logs.LogError($"Event `{name}` has too many parameters={count}! (must <= {MostParameters})");
         if (ZAVConfig.LogEnable)
             Logs.Log($"<color=yellow>[Tracking] eventName={name}, param={builder?.ToString() ?? "null"}</color>");
 
-        if (Reaches(service, Service.Firebase))
-            Firebase.LogEvent(name, builder);
-        if (Reaches(service, Service.ByteBrew))
-            ByteBrew.LogEvent(name, builder);
+        SendToBackends(name, builder, service);
         LogCustomService(name, builder);
     }
 
@@ -110,10 +92,7 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
             $"<color=yellow>[Tracking] eventName={name}, eventParam={eventParam}, paramValue={paramValue}</color>");
         if (string.IsNullOrEmpty(eventParam) || string.IsNullOrEmpty(paramValue))
         {
-            if (Reaches(service, Service.Firebase))
-                Firebase.LogEvent(name);
-            if (Reaches(service, Service.ByteBrew))
-                ByteBrew.LogEvent(name);
+            SendToBackends(name, builder: null, service);
             LogCustomService(name, Create());
             return;
         }
@@ -132,7 +111,8 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
 
         if (propertyName.Length >= PropertyNameLimit)
         {
-            Logs.LogError($"UserProperty `{propertyName}` length={propertyName.Length} too long! (must < 24)");
+            Logs.LogError(
+                $"UserProperty `{propertyName}` length={propertyName.Length} too long! (must < {PropertyNameLimit})");
             return;
         }
 
@@ -166,8 +146,31 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
         Firebase.LogCrashlytic($"[{className}.{methodName}] exception: {brief}");
     }
 
+    protected override void OnAwake()
+    {
+        hasFocus = Application.HasFocus;
+        engagement_timestamp = Clock.Now;
+        BankEngagement();
+        Memory.RunningLow += OnLowMemory;
+        Excutor.Schedule(LogRetention, RetentionDelay);
+    }
+
+    protected override void OnDestroy()
+    {
+        Memory.RunningLow -= OnLowMemory;
+        base.OnDestroy();
+    }
+
     private static bool Reaches(Service service, Service backend) =>
         service is Service.All or Usual || service == backend;
+
+    private static void SendToBackends(string name, ParameterBuilder? builder, Service service)
+    {
+        if (Reaches(service, Service.Firebase))
+            Firebase.LogEvent(name, builder);
+        if (Reaches(service, Service.ByteBrew))
+            ByteBrew.LogEvent(name, builder);
+    }
 
     /// <summary>The name that an event goes out under; nothing for one that is not to be sent.</summary>
     private static string? NameToSend(string? eventName)
@@ -179,7 +182,7 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
         if (name.Length < EventNameLimit)
             return name;
 
-        Logs.LogError($"Event `{name}` length={name.Length} too long! (must < 40)");
+        Logs.LogError($"Event `{name}` length={name.Length} too long! (must < {EventNameLimit})");
         return null;
     }
 

@@ -11,12 +11,6 @@ public sealed class CloudStorage : SingletonBehaviourDontDestroy<CloudStorage>
     private event Action? callOnAvailable;
 #pragma warning restore CS0067
 
-    protected override void OnAwake()
-    {
-        available = false;
-        DebugLog("Flag FIREBASE & FCS was not set for Firebase Cloud Storage");
-    }
-
     public void InitCloudStorage() { }
 
     public void CallOnAvailable(Action task)
@@ -40,5 +34,11 @@ public sealed class CloudStorage : SingletonBehaviourDontDestroy<CloudStorage>
             Logs.LogError(line);
         else
             Logs.Log(line);
+    }
+
+    protected override void OnAwake()
+    {
+        available = false;
+        DebugLog("Flag FIREBASE & FCS was not set for Firebase Cloud Storage");
     }
 }

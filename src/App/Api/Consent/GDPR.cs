@@ -32,6 +32,13 @@ public sealed class GDPR : Component
     /// <summary>Whether the player has answered, either way.</summary>
     public static bool HasConsent => Preferences.Has(ConsentKey);
 
+    public void OnClick(bool acceptConsent)
+    {
+        Consent = acceptConsent;
+        onConsentCallback?.Invoke();
+        popUp.TweenScale(0, ScaleSeconds).Then(GoToNextScene);
+    }
+
     protected override void OnCreate()
     {
         popUp.Object.SetActive(false);
@@ -65,13 +72,6 @@ public sealed class GDPR : Component
             btnY.Clicked += () => OnClick(true);
             btnN?.Clicked += () => OnClick(false);
         });
-    }
-
-    public void OnClick(bool acceptConsent)
-    {
-        Consent = acceptConsent;
-        onConsentCallback?.Invoke();
-        popUp.TweenScale(0, ScaleSeconds).Then(GoToNextScene);
     }
 
     private static void FetchSwitch(string key, bool current, Action<bool> apply)

@@ -6,8 +6,6 @@ public sealed class PushNotifications : SingletonBehaviourDontDestroy<PushNotifi
     public INotify? notifyPlatform;
     public bool initialized;
 
-    protected override void OnAwake() { }
-
     public void SendNoti(NotifyInfo noti) { }
 
     public void OnInitialized()
@@ -15,4 +13,6 @@ public sealed class PushNotifications : SingletonBehaviourDontDestroy<PushNotifi
         Log.Info("[Notifications] Init successfully");
         initialized = true;
     }
+
+    protected override void OnAwake() { }
 }

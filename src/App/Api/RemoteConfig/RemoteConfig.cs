@@ -19,8 +19,6 @@ public sealed class RemoteConfig : SingletonBehaviourDontDestroy<RemoteConfig>
 
     private static IRemoteValues Sdk => ServiceDirectory.Get<IRemoteValues>();
 
-    protected override void OnAwake() => ZAVFirebaseCore.Instance.InitModule(InitRemoteConfig);
-
     /// <summary>Registers a key's default, unless it has one already.</summary>
     public void AddDefault(string key, object? values)
     {
@@ -103,6 +101,8 @@ public sealed class RemoteConfig : SingletonBehaviourDontDestroy<RemoteConfig>
         float number => number,
         _ => 0,
     };
+
+    protected override void OnAwake() => ZAVFirebaseCore.Instance.InitModule(InitRemoteConfig);
 
     private static void Note(string message) => Logs.Log($"[FIREBASE-Remote] {message}");
 

@@ -46,8 +46,6 @@ public sealed class RemoteKey : SingletonResourcesScriptable<RemoteKey>
     [Authored] public string cheat_devices = "cheat_devices";
     [Authored] public string level_internet_require = "level_internet_require";
 
-    protected override void Initialize() { }
-
     public bool NeedWait() => needWaits?.Any(condition => condition.NeedWait) ?? false;
 
     public void Timeout()
@@ -55,4 +53,6 @@ public sealed class RemoteKey : SingletonResourcesScriptable<RemoteKey>
         foreach (var condition in needWaits ?? [])
             condition.IsTimeout = true;
     }
+
+    protected override void Initialize() { }
 }

@@ -16,10 +16,6 @@ public sealed class ZAVAdjustAnalytics : SingletonBehaviourDontDestroy<ZAVAdjust
 
     private static IAdjust Sdk => ServiceDirectory.Get<IAdjust>();
 
-    protected override void OnAwake() => Log.Info("[ADJUST] Prepare Initialize..");
-
-    protected override void OnStart() => StartRoutine(StartAfterConsent());
-
     public void LogEvent(string? eventToken)
     {
         if (string.IsNullOrEmpty(eventToken))
@@ -42,6 +38,10 @@ public sealed class ZAVAdjustAnalytics : SingletonBehaviourDontDestroy<ZAVAdjust
     }
 
     public void SetOfflineMode(bool offline) => Sdk.SetOffline(offline);
+
+    protected override void OnAwake() => Log.Info("[ADJUST] Prepare Initialize..");
+
+    protected override void OnStart() => StartRoutine(StartAfterConsent());
 
     private static void Deliver(InstallSource? source, Action<MMPAttribute> callback)
     {

@@ -13,10 +13,6 @@ public sealed class ZAVByteBrewAnalytics : SingletonBehaviourDontDestroy<ZAVByte
 
     private static IByteBrew Sdk => ServiceDirectory.Get<IByteBrew>();
 
-    protected override void OnAwake() => Logs.Log("[BYTEBREW] Prepare Initialize..");
-
-    protected override void OnStart() => StartRoutine(StartAfterConsent());
-
     public void SetUserProperty(string propertyName, string propertyValue) => Send(
         $"[BYTEBREW] SetUserProperty propertyName={propertyName}, propertyValue={propertyValue}",
         () => Sdk.SetUserProperty(propertyName, propertyValue));
@@ -61,6 +57,10 @@ public sealed class ZAVByteBrewAnalytics : SingletonBehaviourDontDestroy<ZAVByte
 
     public void LogProgressFail(string enviroment, string stage, string? value) =>
         LogProgress(ProgressionStatus.Failed, enviroment, stage, value);
+
+    protected override void OnAwake() => Logs.Log("[BYTEBREW] Prepare Initialize..");
+
+    protected override void OnStart() => StartRoutine(StartAfterConsent());
 
     private IEnumerator<Wait> StartAfterConsent()
     {

@@ -14,8 +14,6 @@ public sealed class ZAVFirebaseAnalytic : SingletonBehaviourDontDestroy<ZAVFireb
 
     private static IFirebase Sdk => ServiceDirectory.Get<IFirebase>();
 
-    protected override void OnAwake() => ZAVFirebaseCore.Instance.InitModule(InitAnalytics);
-
     public void SetUserId(string id)
     {
         Note($"SetUserId: {id}");
@@ -63,6 +61,8 @@ public sealed class ZAVFirebaseAnalytic : SingletonBehaviourDontDestroy<ZAVFireb
         Note($"[Crashlytic] {message}");
         Push(() => Sdk.WriteCrashLog(message));
     }
+
+    protected override void OnAwake() => ZAVFirebaseCore.Instance.InitModule(InitAnalytics);
 
     private static void Note(string message) => Logs.Log($"[FIREBASE] {message}");
 

@@ -9,6 +9,14 @@ public sealed class ZAVFirebaseCore : SingletonBehaviourDontDestroy<ZAVFirebaseC
 
     public bool Available { get; private set; }
 
+    public void InitModule(Action? module)
+    {
+        if (Available)
+            Excutor.Schedule(module);
+        else
+            initOnAvailable += module;
+    }
+
     protected override void OnAwake()
     {
         // The answer comes on a worker thread, which can post to the task runner but cannot create it.
@@ -20,14 +28,6 @@ public sealed class ZAVFirebaseCore : SingletonBehaviourDontDestroy<ZAVFirebaseC
             else
                 Log.Error($"[FIREBASE] Could not resolve all Firebase dependencies: {status}");
         });
-    }
-
-    public void InitModule(Action? module)
-    {
-        if (Available)
-            Excutor.Schedule(module);
-        else
-            initOnAvailable += module;
     }
 
     private void OnFirebaseAvailable()
