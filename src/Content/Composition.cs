@@ -1,5 +1,6 @@
 using Content.Screens;
 using Content.Startup;
+using Content.Testing;
 using ZAV;
 
 namespace Content;
@@ -15,6 +16,10 @@ public static class Composition
     [
         new("Splash", LoadingScreens.SplashScene),
         new("Home", HomeScene.Build),
+        new("TestCore", CoreTestScene.Build),
+        new("TestAds", AdsTestScene.Build),
+        new("TestCommon", CommonTestScene.Build),
+        new("TestNeedle", NeedleTestScene.Build),
         new("Consent", ConsentScene.Build),
     ];
 

@@ -4,6 +4,7 @@ using Content.Gloves;
 using Content.Levels;
 using Content.Overlays;
 using Content.Screens;
+using Content.Testing;
 using Torvik.Bramzo;
 using ZAV;
 using ZAV.Api.Ads;
@@ -29,6 +30,10 @@ internal static class ResourceCatalogue
         Resources.Register<NoticeText>(AppOverlays.Notice);
         Resources.Register<Transition>(LoadingScreens.FadeOverlay);
         Resources.Register<RatePopup>(RatingPopup.Build);
+        Resources.Register<TutorialManager2D>(TutorialMasks.OverButton);
+        Resources.Register<TutorialManager3D>(TutorialMasks.OverWorld);
+        Resources.Register<IngameLogcat>(TesterOverlays.Console);
+        Resources.Register(FPSCounter.ResourcePath, TesterOverlays.FrameCounter);
         Resources.Register<SFX>(SoundBank.Manager);
         Resources.Register<SoundData>(SoundBank.Table);
     }

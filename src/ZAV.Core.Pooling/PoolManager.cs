@@ -5,6 +5,7 @@ public sealed class PoolManager : SingletonBehaviourDontDestroy<PoolManager>
 {
     private readonly Dictionary<SceneObject, List<SceneObject>> pooledObjects = [];
     private readonly Dictionary<SceneObject, SceneObject> spawnedObjects = [];
+    private readonly HashSet<SceneObject> spared = [];
 
     /// <summary>Makes sure that a template has a pool of at least this size.</summary>
     public void RegisterPool(SceneObject? template, int initialPoolSize)
@@ -85,7 +86,10 @@ public sealed class PoolManager : SingletonBehaviourDontDestroy<PoolManager>
         instance.Destroy();
     }
 
-    public void RecycleAll() => RecycleWhere(_ => true);
+    /// <summary>Leaves a template's instances out of <see cref="RecycleAll()"/>: they outlast scenes.</summary>
+    public void Spare(SceneObject template) => spared.Add(template);
+
+    public void RecycleAll() => RecycleWhere(source => !spared.Contains(source));
 
     public void RecycleAll(SceneObject? template)
     {
@@ -112,7 +116,7 @@ public sealed class PoolManager : SingletonBehaviourDontDestroy<PoolManager>
     {
         try
         {
-            RecycleAll();
+            RecycleWhere(_ => true);
             foreach (var template in pooledObjects.Keys.ToArray())
                 DestroyPooled(template);
         }

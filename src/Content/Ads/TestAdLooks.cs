@@ -7,11 +7,6 @@ namespace Content.Ads;
 /// <summary>What the local mediation's ads and its debugger look like. Every ad says that it is a test.</summary>
 internal sealed class TestAdLooks : IAdLooks
 {
-    // Above every canvas of the game.
-    private const int ViewOrder = 40000;
-    private const int DebuggerOrder = 41000;
-    private const int FullScreenOrder = 42000;
-
     private const float DebuggerRowHeight = 150;
 
     public FullScreenAd FullScreen(AdKind kind)
@@ -25,7 +20,7 @@ internal sealed class TestAdLooks : IAdLooks
             Buttons.Wide("LEARN MORE", Palette.Green, height: 150).At(y: -405).Giving(out Button action),
             Labels.Body("It is only a test: nothing opens.", size: 32).At(y: -510).Inactive().Giving(out var reply));
 
-        var canvas = Panels.Canvas($"{kind} ad", FullScreenOrder).With(new MatchWidthOrHeight()).Holding(
+        var canvas = Panels.Canvas($"{kind} ad", CanvasOrder.FullScreenAd).With(new MatchWidthOrHeight()).Holding(
             Panels.Backdrop(Palette.Night),
             Labels.Bold("", size: 60).Sized(640, 80).At(y: 820).Giving(out Text status),
             Widgets.ProgressBar(Palette.Yellow, out var progress, width: 600, height: 48).At(y: 745),
@@ -56,7 +51,7 @@ internal sealed class TestAdLooks : IAdLooks
 
         var card = SceneObject.ForUI("Card").Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomLeft)
             .With(new Image { Color = Palette.Ink }, new Button()).Holding(content);
-        var canvas = SceneObject.ForUI($"{kind} view").With(new Canvas { SortingOrder = ViewOrder }).Holding(card);
+        var canvas = SceneObject.ForUI($"{kind} view").With(new Canvas { SortingOrder = CanvasOrder.AdView }).Holding(card);
         return canvas.Add(new AdView
         {
             kind = kind,
@@ -83,7 +78,7 @@ internal sealed class TestAdLooks : IAdLooks
         var panel = Panels.Titled("AD DEBUGGER", 920, 1010).Holding(rows).Holding(
             Labels.Body("", size: 32).Sized(800, 50).Anchored(Anchor.Top, y: -145).Giving(out Text summary),
             Buttons.Close().Giving(out Button close));
-        return Panels.Canvas("Ad debugger", DebuggerOrder).Holding(Panels.Dimmer(), panel).Add(new AdDebugger
+        return Panels.Canvas("Ad debugger", CanvasOrder.AdDebugger).Holding(Panels.Dimmer(), panel).Add(new AdDebugger
         {
             closeButton = close,
             summary = summary,

@@ -1,6 +1,7 @@
 using Content.Effects;
 using Content.Gloves;
 using Content.Sceneries;
+using Content.Testing;
 using Torvik.Bramzo;
 using Torvik.Bramzo.Level;
 using Torvik.Bramzo.PunchAction;
@@ -27,7 +28,8 @@ public static class HomeScene
             Player(),
             new SceneObject(nameof(LevelSpawner)).At(Arena.Ground).With(new LevelSpawner()),
             Showcase.Build(),
-            Hud(),
+            Hud(out var playFrames),
+            new SceneObject(nameof(CheatWidgets)).With(new CheatWidgets { gameUI = playFrames }),
             new SceneObject(nameof(AOAOpenTrigger)).With(new AOAOpenTrigger()),
         ];
     }
@@ -45,10 +47,11 @@ public static class HomeScene
     }
 
     /// <summary>The home and in-game frames are simply there. Only popups go on the stack, so the back key closes just those.</summary>
-    private static SceneObject Hud()
+    private static SceneObject Hud(out SceneObject playFrames)
     {
         var hud = Panels.Canvas(nameof(UIGameHUD), CanvasOrder.Game).Holding(
-            Panels.Group("Safe area").With(new SafeArea()).Holding(PlayFrames.Ingame(), PlayFrames.Home()),
+            Panels.Group("Safe area").With(new SafeArea()).Giving(out playFrames)
+                .Holding(PlayFrames.Ingame(), PlayFrames.Home()),
             WinFrame.Build(),
             ShopFrame.Build(),
             SettingsFrame.Build());

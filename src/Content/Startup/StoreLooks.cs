@@ -5,9 +5,6 @@ namespace Content.Startup;
 /// <summary>What the local store shows.</summary>
 internal static class StoreLooks
 {
-    /// <summary>The store is another app, so it lies above all of this one, ads included.</summary>
-    private const int Order = 50000;
-
     public static UpdatePanel UpdatePanel()
     {
         var installing = Panels.Group("Installing").Inactive().Holding(
@@ -22,7 +19,7 @@ internal static class StoreLooks
             Buttons.Wide("NOT NOW", Palette.Blue, height: 140).Anchored(Anchor.Bottom, y: 148).Giving(out Button leave),
             installing);
 
-        return Panels.Canvas("Store update", Order).Holding(Panels.Dimmer(), panel).Add(new UpdatePanel
+        return Panels.Canvas("Store update", CanvasOrder.Store).Holding(Panels.Dimmer(), panel).Add(new UpdatePanel
         {
             message = message,
             acceptButton = accept,

@@ -35,6 +35,8 @@ internal static class Overlay
             Shown.Add((graphic, surroundings));
         if (member.Get<Clipper>() is { IsRunning: true } clipper)
             surroundings = surroundings with { Clip = clipper.Narrow(surroundings.Clip) };
+        if (surroundings.Clip is { Width: <= 0 } or { Height: <= 0 })
+            return;
 
         var children = member.Transform.Children;
         for (var i = 0; i < children.Count; i++)

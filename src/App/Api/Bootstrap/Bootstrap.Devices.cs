@@ -62,6 +62,8 @@ public sealed partial class Bootstrap
         Log.Info($"Turn on full log for this device, cheat={ZAVConfig.CheatEnable}");
         ZAVConfig.LogEnable = true;
         EventDispatcher.Instance.SetLogEnable(Config.EnableCoreLog);
+        IngameLogcat.Instance.ForceShowing();
+        FPSCounter.ForceShow();
         Admob.EnableLog = true;
         if (AdsManager.Initialized)
             AdsManager.SetLogEnable(true);
