@@ -74,10 +74,7 @@ public sealed class Model
     {
         var model = new Model();
         sculpt(model);
-        var whole = new Surface();
-        foreach (var piece in model.pieces)
-            whole.Append(piece.Surface);
-        return whole;
+        return Surface.Joined(model.pieces.ConvertAll(piece => piece.Surface));
     }
 
     private static float Wobble(Vector3 point, int seed) =>
@@ -85,8 +82,8 @@ public sealed class Model
 
     private Piece Add(Surface surface, Color color)
     {
-        var piece = new Piece(surface).Tinted(_ => color);
+        var piece = new Piece(surface);
         pieces.Add(piece);
-        return piece;
+        return color == Color.White ? piece : piece.Tinted(_ => color);
     }
 }

@@ -34,7 +34,7 @@ public sealed class Piece
     /// <summary>Makes it a copy at each of some spots on the ground, each in a size of its own.</summary>
     public Piece Planted(params ReadOnlySpan<(float X, float Z, float Size)> spots)
     {
-        var all = new Surface();
+        var all = Surface.RoomForCopies(spots.Length);
         foreach (var (x, z, size) in spots)
         {
             var first = all.Corners.Count;
@@ -83,7 +83,7 @@ public sealed class Piece
 
     private Piece Repeated(int count, Matrix4x4 step)
     {
-        var all = new Surface();
+        var all = Surface.RoomForCopies(count);
         for (var i = 0; i < count; i++)
         {
             all.Append(Surface);
