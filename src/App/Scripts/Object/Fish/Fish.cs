@@ -5,14 +5,20 @@ public sealed class Fish : Component
     [Authored] public float jumpDuration = 1;
     [Authored] public float jumpDelay = 0.5f;
 
-    protected override void OnStart() => Jump();
+    private float height;
 
-    private void Jump()
+    // One endless tween, where a new sequence for each leap would allocate in an idle level.
+    protected override void OnStart()
     {
-        var surface = Transform.Position.Y;
-        Tween.Sequence(
-            Transform.TweenY(surface + jumpHeight, jumpDuration / 2).Eased(Ease.OutQuad),
-            Transform.TweenY(surface, jumpDuration / 2).Eased(Ease.InQuad),
-            Tween.Pause(Transform, jumpDelay)).Then(Jump);
+        var period = jumpDuration + jumpDelay;
+        Tween.Between(Transform, 0, period, period, Leap).Eased(Ease.Linear).Forever();
+    }
+
+    private void Leap(float seconds)
+    {
+        var share = seconds < jumpDuration ? seconds / jumpDuration : 1;
+        var newHeight = jumpHeight * Ease.OutQuad.At(1 - MathF.Abs(2 * share - 1));
+        Transform.Position += Vector3.Up * (newHeight - height);
+        height = newHeight;
     }
 }
