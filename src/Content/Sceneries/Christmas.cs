@@ -10,7 +10,7 @@ namespace Content.Sceneries;
 internal static class Christmas
 {
     private static readonly Color Snow = Hex(0xF1F7FF);
-    private static readonly Color Slush = Hex(0xD3E2FA);
+    private static readonly Color Slush = Hex(0xBCD2F6);
     private static readonly Color Ice = Hex(0x8FD8F8);
     private static readonly Color Crag = Hex(0x7F95DC);
     private static readonly Color Red = Hex(0xEE3B4B);
@@ -41,15 +41,15 @@ internal static class Christmas
         Ground = Model.Of(m =>
         {
             m.Band(-0.78f, -0.64f, far: 32, Slush.Darker(0.07f), sway: 0.5f).InRow(2, x: 1.4f);
-            m.Puddle(0.7f, Lerp(Snow, Slush, 0.5f)).Planted(Spots(12, 6, 22, lane: 3.2f));
-            m.Trail(3.4f, far: 32, Slush, Snow, sway: 0.5f);
+            m.Puddle(0.7f, Lerp(Snow, Slush, 0.35f)).Planted(Spots(12, 8, 22, lane: 3.7f));
+            m.Trail(4.4f, far: 32, Slush, Snow, sway: 0.5f);
             m.Field(Snow, near: 32);
         }),
         Props = Model.Of(m =>
         {
             m.Cottage(Red, storeys: 2).Turned(y: -20).At(x: -6.2f, z: 26);
             m.Cottage(Timber, storeys: 1).Turned(y: 20).At(x: 6.3f, z: 26);
-            m.Snowman().Turned(y: 15).At(x: 4.7f, z: 21);
+            m.Pine(Green, Snow).Scaled(0.62f).At(x: 5.2f, z: 21);
             m.Lamp(Coal, Hearth).At(x: -3.9f, z: 21);
             m.Drift().Planted((-5.8f, 20.6f, 1.5f), (6.4f, 21, 1.4f));
         }),
@@ -74,7 +74,7 @@ internal static class Christmas
             m.Halo(2.6f, Hearth, 0.8f).At(y: 10, z: 36);
             m.Halo(1.1f, Hearth, 0.7f).At(-3.85f, 3.6f, 20.5f);
         }),
-        Life = () => [Weather.Snow(), Figure("Star", TreeStar).At(y: 10, z: 35).Spinning(Vector3.Up, seconds: 7)],
+        Life = () => [Weather.Snow(), Figure("Star", TreeStar).At(y: 10, z: 35).Swelling(new(1.2f), seconds: 1)],
     };
 
     public static Diorama FrozenLake { get; } = new(nameof(FrozenLake))
@@ -173,18 +173,6 @@ internal static class Christmas
             ];
             for (var i = 1; i < path.Length; i++)
                 cane.Tube([path[i - 1], path[i]], 0.27f, i % 2 == 0 ? Red : White, sides: 6);
-        });
-
-        private Piece Snowman() => m.Group(snowman =>
-        {
-            snowman.Ball(1, Snow).Shaded(0.12f).At(y: 0.85f).Scaled(0.85f);
-            snowman.Ball(0.58f, Snow).At(y: 1.9f);
-            snowman.Ring(0.45f, 0.24f, Red).At(y: 1.48f);
-            snowman.Lathe([new(0, 0), new(0.6f, 0), new(0.6f, 0.08f), new(0.36f, 0.08f), new(0.4f, 0.6f), new(0, 0.6f)],
-                Coal).Turned(z: -8).At(y: 2.33f);
-            snowman.Cone(0.1f, 0.5f, Hex(0xFF8324), sides: 6).Upright().At(y: 1.88f, z: -0.75f);
-            snowman.Ball(0.07f, Coal, sides: 6).At(0.2f, 2.06f, -0.52f).Paired();
-            snowman.Ball(0.08f, Coal, sides: 6).At(y: 0.65f, z: -0.84f).InRow(2, y: 0.36f, z: 0.04f);
         });
 
         private Piece Penguin() => m.Group(penguin =>

@@ -65,15 +65,15 @@ internal static class Gloxen
         }),
         Distance = Model.Of(m =>
         {
-            m.CraterRim(Dust, Lime).Planted((1.5f, 35, 4), (-7, 40, 2.6f));
+            m.CraterRim(Dust, Lime).Planted((2.6f, 35, 4), (-7, 40, 2.6f));
             m.Spire().Planted((-9, 38, 1.2f), (10.5f, 44, 1.4f), (-5.5f, 56, 1), (7, 66, 1));
             m.Badlands();
         }),
-        Glow = Model.Of(m => m.Space(planetAt: new(-7, 18.5f, 74), Amber, Pink)),
+        Glow = Model.Of(m => m.Space(planetAt: new(-6, 15, 74), Amber, Pink)),
         Haze = Model.Of(m => m.Halo(2.8f, Cyan, 0.35f).At(-5.1f, 2, 20.4f)),
         Life = () =>
         [
-            new SceneObject("Visitor").At(1.5f, 8.4f, 35).Swaying(2.4f, new(1, 0.6f, 0), new(0, 0, -6)).Holding(
+            new SceneObject("Visitor").At(2.4f, 8.4f, 35).Swaying(2.4f, new(1, 0.6f, 0), new(0, 0, -6)).Holding(
                 Figure("Saucer", Saucer).Turned(x: -10).Spinning(Vector3.Up, seconds: 5),
                 Figure("Beam", TractorBeam, Diorama.Hazy)),
         ],
@@ -104,11 +104,11 @@ internal static class Gloxen
             m.Bush(Violet).Scaled(1.9f).Planted(Spots(5, 38, 46, lane: 1));
             m.Badlands();
         }),
-        Glow = Model.Of(m => m.Space(planetAt: new(9, 21, 80), Cyan, Hex(0x5A7CFF))),
+        Glow = Model.Of(m => m.Space(planetAt: new(3.5f, 18, 80), Cyan, Hex(0x5A7CFF))),
         Life = () =>
         [
             Weather.Fireflies(),
-            Figure("Jellyfish", Jellyfish, Diorama.Glowing).At(-1.6f, 7.5f, 32).Swaying(2.8f, move: new(0.3f, 1, 0)),
+            Figure("Jellyfish", Jellyfish, Diorama.Glowing).At(-2.2f, 6.8f, 32).Swaying(2.8f, move: new(0.3f, 1, 0)),
         ],
     };
 
@@ -139,12 +139,12 @@ internal static class Gloxen
             m.Spire().Planted((11.5f, 52, 1.3f), (-1, 66, 0.9f));
             m.Badlands();
         }),
-        Glow = Model.Of(m => m.Space(planetAt: new(6.5f, 18, 74), Pink, Hex(0x9A6BFF))),
+        Glow = Model.Of(m => m.Space(planetAt: new(3.5f, 15, 74), Pink, Hex(0x9A6BFF))),
         Haze = Model.Of(m => m.Halo(0.9f, Cyan, 0.7f).At(5.25f, 1.5f, 20.1f).Paired()),
         Life = () =>
         [
             Figure("Dish", Dish).At(6, 5.4f, 33).Turned(y: -50).Swaying(5, turn: new(0, 110, 0)),
-            Figure("Saucer", Saucer).At(-2, 12, 64).Turned(z: 8).Scaled(0.8f).Swaying(8, move: new(9, -2, 0)),
+            Figure("Saucer", Saucer).At(-2, 9.5f, 64).Turned(z: 8).Scaled(0.8f).Swaying(8, move: new(9, -2, 0)),
         ],
     };
 
@@ -161,7 +161,7 @@ internal static class Gloxen
                 planet.Hoop(1.5f, 0.3f, light.Lighter(0.55f));
                 planet.Hoop(1.8f, 0.12f, dark.Lighter(0.4f));
             }).Scaled(3.9f).Turned(x: -28).Turned(z: 18).At(planetAt);
-            m.Moon(Hull).Scaled(1.3f).At(-planetAt.X * 1.6f, planetAt.Y + 2, planetAt.Z);
+            m.Moon(Hull).Scaled(1.3f).At(-planetAt.X * 2, planetAt.Y + 4, planetAt.Z);
             m.Stars();
         }
 

@@ -63,7 +63,6 @@ internal static class Halloween
             m.GraveCross().Turned(z: -7).Planted((-5, 20.2f, 1), (3.3f, 22, 0.9f), (-3.6f, 28, 0.9f));
             m.DeadTree().Scaled(1.35f).At(x: -6.4f, z: 22.5f);
             m.DeadTree().Scaled(-1, 1, 1).At(x: 7, z: 26);
-            m.Lantern().Scaled(0.55f).At(x: 4.2f, z: 19.8f);
         }),
         Distance = Model.Of(m =>
         {
@@ -76,16 +75,16 @@ internal static class Halloween
             m.Box(4.6f, 3.8f, 3, Slate).Shaded().At(y: 1.9f, z: 37.5f);
             m.DarkWoods();
         }),
-        Glow = Model.Of(m => m.NightSky(moonAt: new(5.5f, 16, 66))),
+        Glow = Model.Of(m => m.NightSky(moonAt: new(4.2f, 14, 66))),
         Haze = Model.Of(m =>
         {
-            m.Halo(9, Moonshine, 0.7f).At(5.5f, 16, 67);
+            m.Halo(9, Moonshine, 0.7f).At(4.2f, 14, 67);
             m.Halo(3, Hex(0x8CFF7A)).At(y: 1.4f, z: 34.5f);
         }),
         Life = () =>
         [
             Weather.Fireflies(),
-            Flock().At(4, 13, 55),
+            Flock().At(3, 11.5f, 55),
             Figure("Ghost", Ghost, Diorama.Glowing).At(-4, 4, 32).Swaying(2, new(0.5f, 0.8f, 0), new(0, 0, -12)),
         ],
     };
@@ -103,28 +102,27 @@ internal static class Halloween
         }),
         Props = Model.Of(m =>
         {
-            m.Lantern().Turned(y: -15).Scaled(2.1f).At(x: -4.9f, z: 23.5f);
-            m.Lantern().Turned(y: 15).Planted((5.2f, 20.8f, 1.05f), (-2.4f, 21.4f, 0.6f));
-            m.Pumpkin().Planted((3.3f, 22, 0.6f), (-1.4f, 30, 0.8f), (6.6f, 27, 0.9f));
-            m.Scarecrow().Turned(z: 5).At(x: 1.6f, z: 30);
+            m.Lantern().Turned(y: -15).Scaled(3.3f).At(x: -5.8f, z: 32);
+            m.Pumpkin().Planted((5.7f, 20.6f, 0.7f), (4.5f, 21, 0.4f), (-5.6f, 20.4f, 0.55f), (7, 27, 0.8f));
+            m.Scarecrow().Turned(z: 5).At(x: 3, z: 38);
         }),
         Distance = Model.Of(m =>
         {
-            m.Fence(42, Hex(0xB07A78), height: 1.5f).At(x: -11.5f, z: 34);
-            m.Dome(1.5f, Straw).Shaded(0.4f).Scaled(1, 1.6f, 1).Planted((-2, 39, 1), (-9, 38, 1.3f), (-4.2f, 42, 0.8f));
+            m.Fence(44, Hex(0x8A5A7C), height: 1.5f).At(x: -12, z: 36);
+            m.Dome(1.5f, Straw).Shaded(0.4f).Scaled(1, 1.6f, 1).Planted((-1, 39, 1), (1.2f, 42, 0.8f));
             m.Tower(1.9f, 7.5f, Slate, Night, Candle).At(x: 6.6f, z: 46);
             m.DarkWoods();
         }),
-        Glow = Model.Of(m => m.NightSky(moonAt: new(-6.5f, 15, 66), Hex(0xFFD98A))),
+        Glow = Model.Of(m => m.NightSky(moonAt: new(-4, 13.5f, 66), Hex(0xFFD98A))),
         Haze = Model.Of(m =>
         {
-            m.Halo(9, Hex(0xFFC060), 0.8f).At(-6.5f, 15, 67);
-            m.Halo(2.6f, Candle, 0.3f).At(-4.4f, 1.7f, 21);
+            m.Halo(9, Hex(0xFFC060), 0.8f).At(-4, 13.5f, 67);
+            m.Halo(3.8f, Candle, 0.3f).At(-5, 2.6f, 28);
         }),
         Life = () =>
         [
             Weather.Fireflies(),
-            Flock().At(-5, 12.5f, 55),
+            Flock().At(-3.5f, 11, 55),
             Figure("Sails", Sails).At(6.4f, 7.6f, 43).Spinning(Vector3.Forward, seconds: 14),
         ],
     };
@@ -142,7 +140,7 @@ internal static class Halloween
         {
             m.Fence(7, Night, width: 0.14f, height: 2).At(x: 4.3f, z: 22).Paired();
             m.Box(0.9f, 2.3f, 0.9f, Lilac, rounding: 0.12f).Shaded().At(3.6f, 1.15f, 22).Paired();
-            m.Lantern().Scaled(0.68f).At(3.6f, 2.3f, 22).Paired();
+            m.Lamp(Night, Candle).At(x: 3.6f, z: 22).Paired();
             m.Bush(Moss).At(x: 5.5f, z: 20.6f).Paired();
         }),
         Distance = Model.Of(m =>
@@ -155,13 +153,13 @@ internal static class Halloween
             m.DeadTree().At(x: -8.6f, z: 31).Paired();
             m.DarkWoods();
         }),
-        Glow = Model.Of(m => m.NightSky(moonAt: new(6.5f, 16, 66))),
+        Glow = Model.Of(m => m.NightSky(moonAt: new(-5.5f, 15, 66))),
         Haze = Model.Of(m =>
         {
-            m.Halo(9, Moonshine, 0.7f).At(6.5f, 16, 67);
-            m.Halo(1.4f, Candle, 0.4f).At(3.5f, 2.9f, 21.2f).Paired();
+            m.Halo(9, Moonshine, 0.7f).At(-5.5f, 15, 67);
+            m.Halo(1.4f, Candle, 0.7f).At(3.5f, 3.6f, 21.2f).Paired();
         }),
-        Life = () => [Weather.Fireflies(), Flock().At(4.5f, 13.5f, 55)],
+        Life = () => [Weather.Fireflies(), Flock().At(-6.5f, 12.5f, 55)],
     };
 
     private static SceneObject Flock() => new SceneObject("Flock").Swaying(6, move: new(3, 1, 0))
@@ -173,7 +171,7 @@ internal static class Halloween
         {
             m.Moon(moon ?? Moonshine).Scaled(4.4f).At(moonAt);
             m.Cloud(Hex(0x8A5AD0), Hex(0x5F36A8)).Scaled(1.7f, 1.1f, 1).At(moonAt + new Vector3(3, -4.2f, -2));
-            m.Cloud(Hex(0x7448BE), Hex(0x4F2C98)).Scaled(-2, 1.3f, 1).At(moonAt with { X = -moonAt.X * 2 });
+            m.Cloud(Hex(0x7448BE), Hex(0x4F2C98)).Scaled(-2, 1.3f, 1).At(moonAt with { X = -moonAt.X * 3 });
             m.Stars();
         }
 
@@ -237,7 +235,7 @@ internal static class Halloween
             scarecrow.Cone(0.75f, 1.5f, Hex(0xC8407A), topRadius: 0.35f, sides: 7).At(y: 2.5f);
             scarecrow.Cone(0.16f, 1.2f, Hex(0xC8407A), topRadius: 0.27f, sides: 6).Turned(z: -90).At(0.8f, 3).Paired();
             scarecrow.Cone(0.26f, 0.5f, Straw, sides: 5).Turned(z: 90).At(1.5f, 3).Paired();
-            scarecrow.Lantern().Scaled(0.55f).At(y: 3.25f);
+            scarecrow.Ball(0.5f, Straw, sides: 8).At(y: 3.65f);
             scarecrow.Lathe([new(0, 0), new(0.95f, 0), new(0.42f, 0.14f), new(0, 1.2f)], Night).Turned(z: -10).At(y: 4);
         });
     }

@@ -110,10 +110,10 @@ internal static class Seaside
         }),
         Distance = Model.Of(m =>
         {
-            m.Lighthouse().At(7.4f, 1.2f, 42);
-            m.Rock(Hex(0xA9A6C0)).Planted((4.2f, 39, 1.2f), (6.4f, 38, 0.9f), (10.5f, 38.5f, 1.6f));
-            m.Hill(Grass).Planted((8.4f, 42, 4.6f), (-22, 88, 17), (-9, 96, 12), (28, 120, 16));
-            m.Hill(Sand, height: 0.12f).Planted((8.4f, 42, 6.4f), (-17, 84, 19)).At(y: SeaLevel);
+            m.Lighthouse().At(5.6f, 1.2f, 44);
+            m.Rock(Hex(0xA9A6C0)).Planted((5.4f, 39.5f, 0.8f), (7, 39, 1), (10.5f, 39.5f, 1.5f));
+            m.Hill(Grass).Planted((7, 44, 4.6f), (-22, 88, 17), (-9, 96, 12), (28, 120, 16));
+            m.Hill(Sand, height: 0.12f).Planted((7.4f, 44, 6.4f), (-17, 84, 19)).At(y: SeaLevel);
             m.House(3, 1, Cream, Red, Glass, White).Planted((-17, 72, 1), (-8, 74, 0.9f));
             m.House(3, 2, Coral, Navy, Glass, White).At(x: -12.5f, z: 73);
         }),
@@ -122,8 +122,8 @@ internal static class Seaside
             Clouds(),
             Figure("Waves", Waves, Diorama.Glowing).At(y: SeaLevel + 0.02f).Swaying(2.6f, move: new(0.9f, 0, 0)),
             Figure("Tug", Tug).At(-4.8f, SeaLevel, 32).Turned(y: 15, z: -2).Swaying(1.9f, turn: new(0, 0, 4)),
-            Figure("Sailboat", Sailboat).At(0, SeaLevel, 64).Swaying(20, move: new(5, 0, 0)),
-            JumpingFish(delay: 1.4f).At(2.2f, SeaLevel, 28),
+            Figure("Sailboat", Sailboat).At(-2, SeaLevel, 64).Swaying(20, move: new(4, 0, 0)),
+            JumpingFish(delay: 1.4f).At(5.4f, SeaLevel, 26),
         ],
     };
 
@@ -184,14 +184,8 @@ internal static class Seaside
         }),
         Props = Model.Of(m =>
         {
-            Color[] boards = [Blue, Yellow, Red, White, Blue];
-            for (var i = 0; i < boards.Length; i++)
-            {
-                m.Patch(Outlines.Star(5, 0.3f, 0.14f), i % 2 == 0 ? White : Red).Upright()
-                    .At((i - 2) * 3.4f - 0.9f, 0.55f, 23.8f).InRow(3, x: 0.9f);
-                m.Box(3.3f, 1.1f, 0.3f, boards[i], rounding: 0.12f).At((i - 2) * 3.4f, 0.55f, 24);
-            }
-
+            m.Patch(Outlines.Star(5, 0.3f, 0.14f), Blue).Upright().At(-6.8f, 0.7f, 23.8f).InRow(5, x: 3.4f);
+            m.Box(3.3f, 1.4f, 0.3f, Navy, rounding: 0.12f).At(-6.8f, 0.7f, 24).InRow(5, x: 3.4f);
             m.Cylinder(0.05f, 2, White, sides: 6).At(5.6f, 1, 19.5f).Paired();
             m.Slab([new(0, 0), new(-0.8f, 0.3f), new(0, 0.6f)], 0.04f, Red).At(5.6f, 1.4f, 19.5f).Paired();
         }),

@@ -61,6 +61,22 @@ public class SceneryTests
     });
 
     [Fact]
+    public void The_harbours_fish_leaps_rests_and_leaps_again_without_allocating() => Launch.Bare(game =>
+    {
+        var fish = Show(Scenery.Harbour).GetInChildren<Fish>()!;
+        var surface = fish.Transform.Position.Y;
+        game.Wait(fish.jumpDuration / 2);
+        Assert.Equal(surface + fish.jumpHeight, fish.Transform.Position.Y, tolerance: 0.02);
+        game.Wait((fish.jumpDuration + fish.jumpDelay) / 2);
+        Assert.Equal(surface, fish.Transform.Position.Y, tolerance: 0.001);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(3.5 * (fish.jumpDuration + fish.jumpDelay));
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(surface + fish.jumpHeight, fish.Transform.Position.Y, tolerance: 0.02);
+    });
+
+    [Fact]
     public void The_highway_has_no_gap_from_its_first_frame_for_ten_minutes() => Launch.Bare(game =>
     {
         const float UnderTheCamera = -4, FarthestSeen = 135, Slack = 1;
