@@ -11,10 +11,7 @@ public interface IBannerAds : IAdViews
     /// <summary>The extra parameter with the seconds between automatic refreshes.</summary>
     const string RefreshParameter = "ad_refresh_seconds";
 
-    /// <summary>
-    /// The height of an adaptive banner of some width, or of <see cref="FullWidth"/>, in pixels of a screen that is
-    /// 1920 high. On a taller screen the banner grows in proportion.
-    /// </summary>
+    /// <summary>The height in pixels of an adaptive banner of some width, or of <see cref="FullWidth"/>.</summary>
     float AdaptiveHeight(float width);
 
     void SetBackgroundColor(string unitId, Color color);

@@ -44,7 +44,5 @@ internal sealed class LocalBannerAds(LocalAdSdk sdk) : LocalAdViews(sdk, AdKind.
 
     public void StopAutoRefresh(string unitId) => ViewOf(unitId)?.Refreshes = false;
 
-    /// <summary>The UI reads a banner's height as a share of the usual screen's, so it is drawn as one.</summary>
-    private Rect Strip(string unitId, float height) =>
-        Place(positions[unitId], new Vector2(Screen.Width, height * Screen.Height / ScreenMetrics.Phone.Height));
+    private Rect Strip(string unitId, float height) => Place(positions[unitId], new Vector2(Screen.Width, height));
 }

@@ -8,19 +8,22 @@ namespace Tests;
 public class AdViewTests
 {
     [Theory]
-    [InlineData(1920, 0, true)]
-    [InlineData(2400, 110, true)]
-    [InlineData(2400, 110, false)]
-    public void The_ui_gives_up_exactly_the_banners_height(int screenHeight, int notch, bool isOnBottom) =>
+    [InlineData(1080, 1920, 0, true)]
+    [InlineData(1080, 2400, 110, true)]
+    [InlineData(1080, 2400, 110, false)]
+    [InlineData(720, 1280, 0, true)]
+    [InlineData(1200, 1600, 0, true)]
+    public void The_ui_gives_up_exactly_the_banners_height(int width, int height, int notch, bool isOnBottom) =>
         Launch.Bare(game =>
         {
             MaxSettings.Instance!.showBannerOnBottom = isOnBottom;
-            var canvas = Panels.Canvas("UI").Holding(Panels.Group("Safe").With(new SafeArea()));
+            var canvas = Panels.Canvas("UI").With(new MatchWidthOrHeight())
+                .Holding(Panels.Group("Safe").With(new SafeArea()));
             var ui = Scenes.Add(canvas).GetInChildren<SafeArea>()!.Object.RectTransform;
             var ads = game.ShowBanner();
 
             var (safe, banner) = (Screen.SafeArea, game.Banner!.Place);
-            Assert.Equal(Screen.Width, banner.Width);
+            Assert.Equal(new Vector2(width, ads.GetBannerHeight()), banner.Size);
             Assert.Equal(safe.Height - banner.Height, ui.ScreenRect.Height, tolerance: 0.01);
             Assert.Equal(isOnBottom ? banner.Max.Y : safe.Y, ui.ScreenRect.Y, tolerance: 0.01);
             Assert.Equal(isOnBottom ? safe.Y : ui.ScreenRect.Max.Y, banner.Y, tolerance: 0.01);
@@ -28,7 +31,7 @@ public class AdViewTests
             ads.HideBanner();
             game.Wait(0.2);
             Assert.Equal(safe.Height, ui.ScreenRect.Height, tolerance: 0.01);
-        }, new LaunchOptions { ScreenHeight = screenHeight, NotchHeight = notch });
+        }, new LaunchOptions { ScreenWidth = width, ScreenHeight = height, NotchHeight = notch });
 
     [Theory]
     [InlineData(0, 0)]
@@ -112,12 +115,16 @@ public class AdViewTests
         });
 
     [Fact]
-    public void The_debugger_follows_each_units_state_until_it_is_closed() => Launch.Bare(game =>
+    public void A_testers_button_opens_the_debugger_which_shows_each_units_state() => Launch.Bare(game =>
     {
-        AdsManager.Instance.ShowDebugger();
+        ZAVConfig.CheatEnable = true;
+        Scenes.Add(Panels.Canvas("UI").Holding(Buttons.Invisible("Debug").With(new AdsDebuggerButton())));
+        game.Step();
+        game.Click("Debug");
         Assert.Null(Scenes.Find<AdDebugger>());
 
-        game.ShowBanner().ShowDebugger();
+        game.ShowBanner();
+        game.Click("Debug");
         var debugger = Scenes.Find<AdDebugger>()!;
         Assert.Equal(["READY", "READY", "READY", "SHOWING", "IDLE"], debugger.states.Select(state => state.Value));
         game.Click(debugger.closeButton);

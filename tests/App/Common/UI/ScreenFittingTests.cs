@@ -7,7 +7,7 @@ namespace Tests;
 public class ScreenFittingTests
 {
     [Fact]
-    public void The_safe_area_clears_the_notch_and_gives_way_to_the_banner_by_the_canvas_ratio() => Launch.Bare(game =>
+    public void The_safe_area_clears_the_notch_and_gives_way_to_the_banner() => Launch.Bare(game =>
     {
         var heard = new List<string>();
         var safe = new SafeArea
@@ -21,7 +21,7 @@ public class ScreenFittingTests
         Assert.Equal([(2280, 2780), (-500, 0)], safe.Transform.Children.Select(strip => Span(strip.Object)));
 
         safe.OnBannerHeightChanged(Mediation.appLovin, 168);
-        Assert.Equal((210, 2280), Span(safe.Object));
+        Assert.Equal((168, 2280), Span(safe.Object));
         safe.OnBannerHeightChanged(Mediation.appLovin, 0);
         Assert.Equal((0, 2280), Span(safe.Object));
         Assert.Equal(["hidden", "shown", "hidden"], heard);

@@ -12,7 +12,7 @@ public sealed class SafeArea : Component
     private const int TopStripOrder = 32000;
     private const int BottomStripOrder = 30000;
 
-    /// <summary>Turns a banner's height into canvas units. The safe area that was created last has set it.</summary>
+    /// <summary>Canvas units for each screen pixel, on the canvas of the safe area that was created last.</summary>
     public static float canvasRatio = 1;
 
     [Authored] public bool maskTop = true;
@@ -33,8 +33,8 @@ public sealed class SafeArea : Component
             return;
 
         var applied = canvasRatio * height;
-        Logs.Log(Invariant($"[SafeArea] OnBannerHeighChanged mediation={mediation}, banner real height={height}, ")
-            + Invariant($"apply height={applied}, canvasRatio={canvasRatio}"));
+        Logs.Log(Invariant($"[SafeArea] OnBannerHeighChanged mediation={mediation}, banner real height={height}, ") +
+            Invariant($"apply height={applied}, canvasRatio={canvasRatio}"));
 
         // This mediation's banner lies against the edge of the screen, not of the safe area.
         if (applied > 0 && mediation == Mediation.ironSource)
@@ -48,10 +48,10 @@ public sealed class SafeArea : Component
     protected override void OnCreate()
     {
         recTransform = Object.RectTransform;
-        if (Object.GetInParents<CanvasScaler>() is { MatchWidthOrHeight: 0 } scaler)
-            canvasRatio = Screen.Height / scaler.ScaleFactor / scaler.ReferenceResolution.Y;
-        Log.Info(Invariant($"<color=yellow>[SafeArea] dpi={Screen.Dpi}, ScreenSize=({Screen.Width},{Screen.Height}), ")
-            + Invariant($"safe.height = {Screen.SafeArea.Height}, canvasRatio={canvasRatio}</color>"));
+        canvasRatio = 1 / Object.GetInParents<CanvasScaler>().CaculateScaleFactor();
+        Log.Info(Invariant($"<color=yellow>[SafeArea] dpi={Screen.Dpi}, ") +
+            Invariant($"ScreenSize=({Screen.Width},{Screen.Height}), safe.height = {Screen.SafeArea.Height}, ") +
+            Invariant($"canvasRatio={canvasRatio}</color>"));
     }
 
     protected override void OnStart()
