@@ -1,4 +1,4 @@
-/// <summary>A component that answers the clicks of one button: the one it is given, or else that of its object.</summary>
+/// <summary>Answers the clicks of one button: the one it is given, or else that of its object.</summary>
 public abstract class BaseButton : Component
 {
     [Authored] public Button button = null!;

@@ -10,6 +10,19 @@ public class SFXTests
         [.. Scenes.FindAll<SoundSource>().Where(source => source.Object.Name.StartsWith("SFX-") && source.IsPlaying)];
 
     [Fact]
+    public void The_first_level_is_heard_over_the_music_and_never_clips() => Launch.Run(game =>
+    {
+        game.WaitForHome();
+        new Player(game).WinAndGoOn();
+
+        Assert.Single(game.Sounds.Played, "Music");
+        Assert.Contains("Win", game.Sounds.Played);
+        var mix = game.Sounds.Mix();
+        Assert.InRange(mix.Peak, 0.2f, 0.999f);
+        Assert.InRange(mix.Loudness, 0.02f, 0.5f);
+    });
+
+    [Fact]
     public void Effects_and_pulses_obey_their_switches() => Launch.Bare(game =>
     {
         var sfx = SFX.Instance;

@@ -6,11 +6,13 @@ public sealed class AdmobSettings : AdSettingsAsset, IAdSettings
     /// <summary>The ads start-up waits for the player's consent.</summary>
     [Authored] public bool EnableUMP = true;
     [Authored] public string IS_AdQuality_appKey = "";
+
     [Authored]
     public string iOSATTMessage =
         "Project is supported by ads. To make these ads as relevant to you as possible, we would like to collect and " +
         "share data with our ads partners. Please note that choosing no will not remove ads - Instead you may see " +
         "ads that maybe unrelated to your interests, therefore may not appeal to you.";
+
     [Authored] public bool EnableLog;
     [Authored] public bool UseTestAd;
     [Authored] public string appID_android = "";

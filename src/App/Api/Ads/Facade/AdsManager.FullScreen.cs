@@ -87,8 +87,10 @@ public sealed partial class AdsManager
         {
             Logs.Log("[Ads] Show RewardedVideo force success & close!");
             (onSuccess + close)();
+            return;
         }
-        else if (MaxHasRewardVideo)
+
+        if (MaxHasRewardVideo)
             Max.ShowRewardVideo(placement, success, close);
         else if (AdmobIfAny is { HasRewardVideo: true })
             Admob.ShowRewardVideo(placement, success, close);

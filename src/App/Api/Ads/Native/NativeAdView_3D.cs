@@ -12,8 +12,7 @@ public sealed class NativeAdView_3D : NativeAdViewBase
     {
         if (mainTexture.Exists())
         {
-            // Other renderers may share the material.
-            var material = mainTexture.Material = mainTexture.Material.Copy();
+            var material = mainTexture.UseOwnMaterial();
             if (defaultMainTex is not null)
             {
                 (material.Color, material.Texture) = (Color.White, defaultMainTex);
