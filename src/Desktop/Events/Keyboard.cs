@@ -21,9 +21,6 @@ internal sealed class Keyboard
             case SDLK_RETURN or SDLK_KP_ENTER when !isRepeat:
                 InputQueue.Type("\n");
                 break;
-            case SDLK_ESCAPE or SDLK_AC_BACK when !isRepeat:
-                InputQueue.PressBack();
-                break;
             case SDLK_F3:
                 Rest(fingers: 3);
                 break;
@@ -35,7 +32,9 @@ internal sealed class Keyboard
 
     public void Release(SDL_Keycode key)
     {
-        if (key is SDLK_F3 or SDLK_F4)
+        if (key is SDLK_ESCAPE or SDLK_AC_BACK)
+            InputQueue.PressBack();
+        else if (key is SDLK_F3 or SDLK_F4)
             Rest(fingers: 0);
     }
 
