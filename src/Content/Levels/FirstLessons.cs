@@ -3,15 +3,62 @@ using Content.Sceneries;
 using Torvik.Bramzo;
 using Torvik.Bramzo.Level;
 using static Content.Levels.LevelKit;
+using static Content.Props.PropKit;
 
 namespace Content.Levels;
 
-/// <summary>The opening levels, which teach the punch.</summary>
+/// <summary>The opening levels, which teach the punch and show each of the five looks.</summary>
 internal static class FirstLessons
 {
-    public static Func<LevelCtrl>[] Levels => [FirstPunch];
+    public static Func<LevelCtrl>[] Levels => [FirstPunch, TrickOrTreat, CarolSingers, PowderKeg, FirstContact];
 
-    // One rogue in the open, and a hint.
+    // One robber who is asking for it, and a hint.
     private static LevelCtrl FirstPunch() => Level(Scenery.Harbour,
-        Stage(new Cast(LevelType.Normal).Guard(x: 0, z: 7.5f), PunchHint.Build()));
+        Stage(new Cast(LevelType.Normal).Guard(x: 0, z: 7.3f), PunchHint.Build()));
+
+    // Three in the open, and one of them trusts a crate.
+    private static LevelCtrl TrickOrTreat()
+    {
+        var cast = new Cast(LevelType.Halloween);
+        return Level(Scenery.PumpkinPatch, Stage(
+            cast.Guard(x: -1.55f, z: 6.3f, pose: Poses.Flex),
+            Crate(cast.Guard(x: 1.6f, z: 7.8f, pose: Poses.Dance)),
+            cast.Guard(x: -0.1f, z: 11, pose: Poses.Wave)));
+    }
+
+    // A whole choir in the way of one bowling ball. Then a heckler, and Santa on top of the presents.
+    private static LevelCtrl CarolSingers()
+    {
+        var cast = new Cast(LevelType.Christmas);
+        var santa = new Cast(LevelType.Christmas, first: 3) { Costumes = [ChristmasCostumes.Santa] };
+        return Level(Scenery.Village,
+            Stage(
+                BowlingBall(x: 0, z: 7.6f),
+                cast.Guard(x: -1.2f, z: 9.2f),
+                cast.Guard(x: 1.2f, z: 9.2f),
+                cast.Guard(x: 0, z: 11),
+                cast.Guard(x: -0.85f, z: 14),
+                cast.Guard(x: 0.85f, z: 14)),
+            Stage(
+                cast.Taunter(x: -1, z: 7.2f),
+                CrateStack(santa.Guard(x: 1.3f, z: 9.5f))));
+    }
+
+    // Four guards out of reach behind bars, and one barrel in plain sight.
+    private static LevelCtrl PowderKeg()
+    {
+        var cast = new Cast(LevelType.Dralith);
+        return Level(Scenery.CastleYard, Stage(
+            Barrel(x: 0, z: 7.5f, reach: 3.4f),
+            Bars(z: 8.6f, width: 6, height: 4.8f),
+            cast.Guard(x: -2.2f, z: 10),
+            Platform(x: 0, z: 10.5f, height: 1.5f, width: 3, depth: 1.4f),
+            cast.Guard(x: -0.8f, z: 10.4f, y: 1.5f),
+            cast.Guard(x: 0.8f, z: 10.4f, y: 1.5f),
+            cast.Guard(x: 2.2f, z: 10)));
+    }
+
+    // The first monster takes its time, and five punches.
+    private static LevelCtrl FirstContact() => Level(Scenery.Crater,
+        Stage(new Cast(LevelType.Gloxen).Monster(z: 11.5f, punches: 5, speed: 0.55f)));
 }

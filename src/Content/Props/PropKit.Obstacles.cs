@@ -70,6 +70,10 @@ public static partial class PropKit
 
     public static SceneObject Hole(float x, float z) => Part("Hole", ObstacleModels.Hole).At(x, 0, z);
 
+    /// <summary>An open grave for an enemy to rise out of. Its stone catches the punches that come too late.</summary>
+    public static SceneObject Grave(float x, float z) => Hole(x, z)
+        .Holding(Part("Headstone", ObstacleModels.Headstone).At(z: 1.2f).Turned(z: 3 * x).Hard(1.6f, 2.2f, ScreenDepth));
+
     /// <summary>A goal whose net stops balls and bodies.</summary>
     public static SceneObject Goal(
         float x = 0, float z = 13, float width = 6, float height = 3.2f, float depth = 2.2f) =>

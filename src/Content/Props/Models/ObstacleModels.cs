@@ -31,6 +31,16 @@ internal static class ObstacleModels
         m.Ball(0.28f, Yellow, sides: 8);
     });
 
+    public static readonly Mesh Headstone = Model.Of(m =>
+    {
+        var (stone, carving) = (Color.Hex(0xB9B4DA), Color.Hex(0x5B5488));
+        m.Box(1.9f, 0.3f, 0.6f, stone.Darker(0.2f)).At(y: 0.15f);
+        m.Box(1.6f, 1.5f, 0.34f, stone).At(y: 0.75f);
+        m.Cylinder(0.8f, 0.34f, stone).Turned(x: 90).At(y: 1.5f);
+        m.Box(0.18f, 1, 0.06f, carving).At(0, 1.4f, -0.17f);
+        m.Box(0.68f, 0.18f, 0.06f, carving).At(0, 1.58f, -0.17f);
+    });
+
     public static Mesh[] Hole { get; } = InEveryLook((m, paints) =>
     {
         m.Cylinder(0.9f, 0.06f, Ink).At(y: 0.05f);
