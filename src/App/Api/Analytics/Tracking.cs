@@ -74,7 +74,7 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
             return;
 
         if (builder?.BuildDictObject().Count is > MostParameters and var count)
-            Logs.LogError($"Event `{name}` has too many parameters={count}! (must <= {MostParameters})");
+            Logs.LogError($"Event `{name}` has too many parameters={count}! (must <= 25)");
         if (ZAVConfig.LogEnable)
             Logs.Log($"<color=yellow>[Tracking] eventName={name}, param={builder?.ToString() ?? "null"}</color>");
 
@@ -111,8 +111,7 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
 
         if (propertyName.Length >= PropertyNameLimit)
         {
-            Logs.LogError(
-                $"UserProperty `{propertyName}` length={propertyName.Length} too long! (must < {PropertyNameLimit})");
+            Logs.LogError($"UserProperty `{propertyName}` length={propertyName.Length} too long! (must < 24)");
             return;
         }
 
@@ -182,7 +181,7 @@ public sealed partial class Tracking : SingletonBehaviourDontDestroy<Tracking>
         if (name.Length < EventNameLimit)
             return name;
 
-        Logs.LogError($"Event `{name}` length={name.Length} too long! (must < {EventNameLimit})");
+        Logs.LogError($"Event `{name}` length={name.Length} too long! (must < 40)");
         return null;
     }
 

@@ -32,6 +32,23 @@ public class InternetCheckingTests
         Assert.Equal(frozenAt + 10, Clock.Time, tolerance: 0.1);
     });
 
+    [Fact]
+    public void A_frozen_level_takes_no_punch_and_can_be_won_afterwards() => Launch.Run(game =>
+    {
+        game.WaitForHome();
+        var enemy = game.Targets[0];
+        game.SetNetwork(false);
+        game.WaitUntil(() => game.Shows(Message));
+        game.Punch(enemy);
+
+        game.SetNetwork(true);
+        game.Wait(seconds: 3);
+        Assert.Equal([enemy], game.Targets);
+
+        game.Punch(enemy);
+        game.WaitUntil(() => game.IsWon);
+    });
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]

@@ -1,5 +1,6 @@
 using Services;
 using ZAV;
+using ZAV.Api.Ads;
 
 namespace Tests;
 
@@ -9,6 +10,8 @@ public class RemoteConfigTests
         """{ "remoteConfig": { "level": 7, "rate": 1.5, "on": "TRUE", "one": 1, "order": "spring,3,1" } }""";
 
     private static RemoteConfig Remote => RemoteConfig.Instance;
+
+    private static LocalRemoteValues Service => (LocalRemoteValues)ServiceDirectory.Get<IRemoteValues>();
 
     [Fact]
     public void Defaults_answer_until_the_fetch_ends_and_then_remote_values_do() => Launch.Bare(game =>
@@ -50,8 +53,7 @@ public class RemoteConfigTests
     [InlineData("failing", true)]
     public void Without_remote_values_the_defaults_stand(string trouble, bool callsBack) => Launch.Bare(game =>
     {
-        var service = (LocalRemoteValues)ServiceDirectory.Get<IRemoteValues>();
-        (service.Fetching.IsSilent, service.Fails) = (trouble == "silent", trouble == "failing");
+        (Service.Fetching.IsSilent, Service.Fails) = (trouble == "silent", trouble == "failing");
         long? answer = null;
         Remote.AddDefault("level", 16);
         Remote.GetLongAsync("level", value => answer = value);
@@ -61,4 +63,27 @@ public class RemoteConfigTests
         Assert.Equal(16, Remote.GetLong("level"));
         Assert.Equal(trouble == "unavailable" ? 1 : 0, game.TakeErrors().Length);
     }, new LaunchOptions { Services = trouble == "unavailable" ? """{ "firebaseAvailable": false }""" : Values });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_is_played_on_its_own_settings_when_no_fetch_ever_ends(bool hasFirebase) => Launch.Run(game =>
+    {
+        game.WaitForHome();
+        new Player(game).WinAndGoOn();
+        game.LoadAds();
+
+        Assert.Equal((2, "Default"), (UserData.CurrentLevel, GameData.Instance.LevelDataName));
+        Assert.True(MaxSettings.Instance!.UseBannerAd);
+        Assert.Equal(hasFirebase, game.ServiceCalls.EventNames().Contains("level_end"));
+        Assert.Contains("level_end", game.ServiceCalls.EventNames("bytebrew"));
+        Assert.Equal(hasFirebase ? 0 : 1, game.TakeErrors().Length);
+    }, new LaunchOptions
+    {
+        Services = $$"""
+            { "firebaseAvailable": {{(hasFirebase ? "true" : "false")}},
+              "remoteConfig": { "LevelData": "spring,1", "ad_banner_enable": false } }
+            """,
+        Prepare = () => Service.Fetching.IsSilent = hasFirebase,
+    });
 }
