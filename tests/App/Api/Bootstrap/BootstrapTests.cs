@@ -40,6 +40,24 @@ public class BootstrapTests
         """));
 
     [Fact]
+    public void A_banner_that_a_late_fetch_switches_off_leaves_the_screen() => Launch.Run(game =>
+    {
+        game.WaitUntil(() => game.Banner is not null);
+        game.WaitUntil(() => !MaxSettings.Instance!.UseBannerAd);
+        game.WaitUntil(() => game.Banner is null, atMost: 0.5);
+    }, Remotely("\"ad_banner_enable\": false") with { Prepare = () => RemoteValues.Fetching.Delay = 20 });
+
+    [Fact]
+    public void A_device_on_the_debug_list_gets_the_full_log_but_no_cheats() => Launch.Bare(game =>
+    {
+        BootstrapConfig.Instance.MyGAID = "mine";
+        Bootstrap.OnBeforeFirstScene();
+        game.WaitUntil(() => ZAVConfig.LogEnable);
+
+        Assert.Equal((true, false), (BootstrapConfig.Instance.IsDev, ZAVConfig.CheatEnable));
+    }, Remotely("\"debug_devices\": \"other,mine\""));
+
+    [Fact]
     public void A_device_listed_by_the_id_in_its_log_gets_cheat_mode_and_then_the_full_log()
     {
         using var data = new TempFolder();
