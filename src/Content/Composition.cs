@@ -34,7 +34,6 @@ public static class Composition
         {
             StartupHooks = [Bootstrap.OnBeforeFirstScene, InternetChecking.OnBeforeFirstScene],
             Sounds = Audio.SoundBank.AllClips,
-            UrgentSprites = Effects.Specks.All,
             Icon = Logo.WindowIcon,
         };
     }

@@ -6,6 +6,8 @@ namespace Desktop;
 /// <summary>A launch from the command line to the exit code.</summary>
 public static class Launcher
 {
+    public const string FirstFrameMessage = "The first frame is on the screen.";
+
     private const string Title = "Bramzo";
     private const int Failure = 1;
 
@@ -50,6 +52,7 @@ public static class Launcher
         using var host = new DesktopHost(Path.GetFullPath(dataFolder));
         Log.Written += entry => Console.WriteLine(LogFile.Format(entry, host.Now));
 
+        Workshop.Open();
         var game = StartingIn(firstScene, compose(host));
         using var window = new GameWindow(Title, host.Screen);
         using var audio = new AudioDevice(game.Sounds);
@@ -58,7 +61,7 @@ public static class Launcher
         try
         {
             window.ShowIcon(game.Icon);
-            RunFrames(host, window, new Rehearsal(game.UrgentSprites));
+            RunFrames(host, window);
         }
         finally
         {
@@ -74,12 +77,13 @@ public static class Launcher
             : throw new StartupException($"There is no scene '{scene}'. The scenes are {string.Join(", ", names)}.");
     }
 
-    private static void RunFrames(IHost host, GameWindow window, Rehearsal rehearsal)
+    private static void RunFrames(IHost host, GameWindow window)
     {
         var events = new EventPump(window);
         var pacer = new FramePacer();
         var governor = new SmoothingGovernor();
         var memory = new MemoryWatch();
+        var rehearsal = new Rehearsal();
         var drawing = new Drawing();
         while (!Application.IsQuitRequested)
         {
@@ -97,6 +101,8 @@ public static class Launcher
             rehearsal.Join(drawing);
             governor.Note(pacer.IsLate);
             window.Show(drawing, governor.Smoothing);
+            if (Clock.FrameCount == 1)
+                Log.Info(FirstFrameMessage);
             Thread.Sleep(pacer.RestAt(host.Uptime));
         }
     }

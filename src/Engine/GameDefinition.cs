@@ -12,9 +12,6 @@ public sealed record GameDefinition(string Identifier, string Version, IReadOnly
     /// <summary>The name of the scene to open; without one, the scene at index 0.</summary>
     public string? FirstScene { get; init; }
 
-    /// <summary>First shown in the thick of the action, so a host that draws paints them ahead of time.</summary>
-    public IReadOnlyList<Sprite> UrgentSprites { get; init; } = [];
-
     /// <summary>The picture that stands for the game, as on its window.</summary>
     public Texture? Icon { get; init; }
 }

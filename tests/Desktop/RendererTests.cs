@@ -122,7 +122,7 @@ public sealed class RendererTests
     [Fact]
     public void The_rehearsal_leaves_no_mark() => Launch.Bare(game =>
     {
-        var (rehearsal, drawing) = (new Rehearsal([Icons.Star]), new Drawing());
+        var (rehearsal, drawing) = (new Rehearsal(), new Drawing());
         for (var frame = 0; frame < 25; frame++)
         {
             Runtime.Draw(drawing);
@@ -130,7 +130,7 @@ public sealed class RendererTests
             Assert.Equal([Color.Black.Packed], game.Display.Capture(drawing, 54, 96).Pixels.Distinct());
         }
 
-        Assert.Equal(3, game.Display.ResourceCount);
+        Assert.Equal(2, game.Display.ResourceCount);
     });
 
     private static void AddCamera() =>

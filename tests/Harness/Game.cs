@@ -42,6 +42,9 @@ public sealed class Game
     /// <summary>What the next load of <see cref="EmptyScene"/> holds.</summary>
     public Func<IEnumerable<SceneObject>> BuildEmptyScene { get; set; } = () => [];
 
+    /// <summary>Runs one frame of so many seconds. A measurement puts its own in here, to draw and time each.</summary>
+    public Action<double> Frame { get; set; } = Runtime.Step;
+
     /// <summary>The message of every log entry so far.</summary>
     public IReadOnlyList<string> Log
     {
@@ -75,7 +78,7 @@ public sealed class Game
     public void StepBy(double seconds)
     {
         Host.Advance(seconds);
-        Runtime.Step(seconds);
+        Frame(seconds);
     }
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds / frameTime));

@@ -13,7 +13,7 @@ internal sealed class LaunchContext() : AssemblyLoadContext(isCollectible: true)
     private static readonly HashSet<string?> OwnAssemblies =
     [
         "Engine", "Services", "ZAV.Core", "ZAV.Core.Observer", "ZAV.Core.Pooling", "App", "Content", "Desktop",
-        "Harness", "Tests", "Benchmarks",
+        "Harness", "Tests",
     ];
 
     /// <summary>Calls the twin of a function in a new context, and brings its result home.</summary>

@@ -76,7 +76,4 @@ internal static class Specks
         static Shape Arm(float reach, float tip) =>
             Shape.Stroke(tip * 1.2f, Vector2.Zero, new(0, reach)) | Shape.Circle(tip).At(y: reach);
     });
-
-    public static IReadOnlyList<Sprite> All { get; } =
-        [Glow, Dot, Ring, Streak, Twinkle, Star, Pow, Puff, Chip, Splinter, Drop, Splat];
 }

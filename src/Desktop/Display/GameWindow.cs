@@ -69,7 +69,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void ShowIcon(Texture? icon)
     {
-        if (icon?.Paint() is not { } painted)
+        if (icon?.Pixels is not { } painted)
             return;
 
         fixed (uint* pixels = new Picture(icon.Width, icon.Height, painted).PixelsFromTop())

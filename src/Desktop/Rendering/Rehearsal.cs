@@ -3,10 +3,10 @@ using Texture = Engine.Graphics.Texture;
 namespace Desktop;
 
 /// <summary>
-/// Slips one invisible thing of each kind into the first frames. Shaders are compiled and sprites are painted when
-/// first used, which would otherwise stall the first punch or blast.
+/// Slips one invisible thing of each kind into the first frames. Shaders are compiled when first used, which
+/// would otherwise stall the first punch or blast.
 /// </summary>
-public sealed class Rehearsal(IEnumerable<Sprite> urgentSprites)
+public sealed class Rehearsal
 {
     /// <summary>One place within the shadows' reach and one beyond it.</summary>
     private static readonly float[] Distances = [10, 200];
@@ -18,7 +18,7 @@ public sealed class Rehearsal(IEnumerable<Sprite> urgentSprites)
     private static readonly Lens AnyLens =
         new(Vector3.Zero, Quaternion.Identity, FieldOfView: 60, Aspect: 1, Near: 1, Far: 300);
 
-    private readonly Queue<Action<View, QuadList>> acts = new(Acts(urgentSprites));
+    private readonly Queue<Action<View, QuadList>> acts = new(Acts());
 
     public void Join(Drawing drawing)
     {
@@ -30,7 +30,7 @@ public sealed class Rehearsal(IEnumerable<Sprite> urgentSprites)
         act(drawing.ScreenView!, drawing.Overlay);
     }
 
-    private static IEnumerable<Action<View, QuadList>> Acts(IEnumerable<Sprite> sprites)
+    private static IEnumerable<Action<View, QuadList>> Acts()
     {
         Material[] materials =
         [
@@ -49,9 +49,6 @@ public sealed class Rehearsal(IEnumerable<Sprite> urgentSprites)
             yield return (view, _) => view.Quads.Add(style, default, default, default, default);
             yield return (_, overlay) => overlay.Add(style, default, default, default, default);
         }
-
-        foreach (var sprite in sprites)
-            yield return (view, _) => view.Quads.Add(new QuadStyle(sprite.Texture), default, default, default, default);
     }
 
     private static Matrix4x4 Ahead(Lens lens, float distance) =>

@@ -1,17 +1,33 @@
 namespace Engine.Graphics;
 
-/// <summary>A picture that is painted when something first draws it, or that a camera draws into.</summary>
-/// <param name="paint">Gives <see cref="Color.Packed"/> pixels, row by row from the bottom; none for a camera's target.</param>
-public sealed class Texture(int width, int height, Func<uint[]>? paint = null) : Asset
+/// <summary>
+/// A picture that is painted by the <see cref="Workshop"/>, or else when something first draws it; or one that a
+/// camera draws into.
+/// </summary>
+public sealed class Texture : Asset
 {
-    public int Width => width;
+    private readonly Lazy<uint[]>? pixels;
 
-    public int Height => height;
+    /// <param name="paint">Runs once, on any thread. A camera's target needs none.</param>
+    public Texture(int width, int height, Func<uint[]>? paint = null)
+    {
+        (Width, Height) = (width, height);
+        if (paint is null)
+            return;
+
+        pixels = new Lazy<uint[]>(paint);
+        Workshop.Order(() => _ = Pixels);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     public bool Repeats { get; init; }
 
-    /// <summary>Goes up when the picture has changed and must be painted again.</summary>
-    public int Revision { get; set; }
+    /// <summary><see cref="Color.Packed"/>, row by row from the bottom.</summary>
+    public uint[]? Pixels => pixels?.Value;
 
-    public uint[]? Paint() => paint?.Invoke();
+    /// <summary>Goes up when the pixels have been changed.</summary>
+    public int Revision { get; set; }
 }

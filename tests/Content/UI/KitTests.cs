@@ -41,7 +41,7 @@ public class KitTests
         foreach (var icon in typeof(Icons).GetProperties())
         {
             var texture = ((Sprite)icon.GetValue(null)!).Texture;
-            var (pixels, last) = (texture.Paint()!, texture.Width - 1);
+            var (pixels, last) = (texture.Pixels!, texture.Width - 1);
             var solid = pixels.Index().Where(pixel => pixel.Item >> 24 > 127)
                 .Select(pixel => Math.DivRem(pixel.Index, texture.Width)).ToList();
 

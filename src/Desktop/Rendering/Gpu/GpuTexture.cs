@@ -47,7 +47,7 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
 
     private void Upload()
     {
-        var painted = texture.Paint() ?? new uint[texture.Width * texture.Height];
+        var painted = texture.Pixels ?? new uint[texture.Width * texture.Height];
         paintedRevision = texture.Revision;
         fixed (uint* pixels = Array.ConvertAll(painted, Premultiplied))
         {

@@ -36,16 +36,29 @@ internal static unsafe class Font
     public static float EdgeAt(float distance) =>
         (OnEdge - MathF.Min(distance, WidestOutline) * PixelSize * StepPerPixel) / byte.MaxValue;
 
-    public static (Texture Page, Rect Uv) Paint(Rune character)
+    public static (Texture Page, Rect Uv) PictureOf(Rune character)
+    {
+        // A glyph that is added later costs a frame, as the whole page must go to the renderer again.
+        page ??= new GlyphPage([.. Enumerable.Range('!', '~' - '!' + 1).Select(ascii => new Rune(ascii))]);
+        var uv = page.UvOf(character) ?? (page = new GlyphPage(character)).UvOf(character)!.Value;
+        return (page.Texture, uv);
+    }
+
+    public static (int Width, int Height) FieldSizeOf(Rune character)
+    {
+        var size = Vector2.Round(GlyphOf(character).Shape.Size * PixelSize);
+        return ((int)size.X + 2 * MarginPixels, (int)size.Y + 2 * MarginPixels);
+    }
+
+    /// <summary>A visible character's distance field, row by row from the top. Any thread may ask.</summary>
+    public static byte[] FieldOf(Rune character)
     {
         int width, height, left, top;
         var field = stbtt_GetCodepointSDF(
             Face, PixelsPerUnit, character.Value, MarginPixels, OnEdge, StepPerPixel, &width, &height, &left, &top);
-        if (page is null || !page.MakeRoom(width, height))
-            page = new GlyphPage();
-        var uv = page.Add(new ReadOnlySpan<byte>(field, width * height), width, height);
+        var copy = new ReadOnlySpan<byte>(field, width * height).ToArray();
         stbtt_FreeSDF(field, null);
-        return (page.Texture, uv);
+        return copy;
     }
 
     private static Glyph Measure(Rune character)

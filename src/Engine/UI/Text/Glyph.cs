@@ -22,5 +22,5 @@ internal sealed class Glyph(Rune character, float advance, Rect shape)
     /// <summary>
     /// Where its distance field is. That is slow to make, so it waits until the glyph is first drawn.
     /// </summary>
-    public (Texture Page, Rect Uv) Picture => picture ??= Font.Paint(character);
+    public (Texture Page, Rect Uv) Picture => picture ??= Font.PictureOf(character);
 }

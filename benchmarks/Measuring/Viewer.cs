@@ -1,0 +1,24 @@
+using Desktop;
+
+namespace Benchmarks;
+
+/// <summary>Draws a launch's frames as the window does, at the window's usual size.</summary>
+internal sealed class Viewer(Game game)
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private readonly Drawing drawing = new();
+    private readonly Rehearsal rehearsal = new();
+
+    /// <summary>Of all meshes in the last frame, whether in sight or not.</summary>
+    public int Triangles => drawing.ScreenView?.Meshes.Sum(draw => draw.Mesh.Data.Indices.Length / 3) ?? 0;
+
+    /// <summary>Returns when the last pixel is done.</summary>
+    public void Draw()
+    {
+        Runtime.Draw(drawing);
+        rehearsal.Join(drawing);
+        game.Display.Draw(drawing, Width, Height);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using System.Globalization;
+using Benchmarks;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+var trials = new OrderedDictionary<string, Action<string>>
+{
+    ["ragdolls"] = RagdollTrial.Run,
+    ["drawing"] = DrawingTrial.Run,
+    ["idle"] = IdleTrial.Run,
+    ["playthrough"] = PlaythroughTrial.Run,
+    ["start"] = StartTrial.Run,
+};
+
+switch (args)
+{
+    case []:
+        Report.Heading();
+        return trials.Keys.Select(RunAlone).ToList().Max();
+    case [var name] when trials.TryGetValue(name, out var trial):
+        using (var data = new TempFolder())
+            trial(data.Path);
+        return Report.AllHold ? 0 : 1;
+    default:
+        Console.Error.WriteLine($"Name one of {string.Join(", ", trials.Keys)}, or nothing to run them all.");
+        return 2;
+}
+
+// A process holds one launch, and only a fresh one shows what the first time of anything costs.
+static int RunAlone(string trial)
+{
+    using var process = Process.Start(Programs.Named("Benchmarks", trial))!;
+    process.WaitForExit();
+    return process.ExitCode;
+}

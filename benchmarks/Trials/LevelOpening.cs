@@ -1,0 +1,13 @@
+namespace Benchmarks;
+
+/// <summary>Lets a trial jump from level to level.</summary>
+internal static class LevelOpening
+{
+    /// <summary>Opens a level with nothing in front of it.</summary>
+    public static void Open(this Game game, int level)
+    {
+        game.Play(level);
+        if (game.Shows("RATE US"))
+            game.PressBack();
+    }
+}
