@@ -5,6 +5,8 @@ using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
+using HingeJoint = Engine.Physics.HingeJoint;
+using Joint = Engine.Physics.Joint;
 
 namespace Benchmarks;
 
