@@ -15,7 +15,7 @@ internal sealed class CheatWidgets : Debuger
     /// <summary>What the hide-UI cheat switches, besides the cheats themselves.</summary>
     [Authored] public SceneObject gameUI = null!;
 
-    /// <summary>The face of the button that fills a currency, which then writes its amount there.</summary>
+    /// <summary>The button writes its own label as it starts.</summary>
     public static SceneObject AddCurrency(CurrencyType currency) =>
         Buttons.Wide("", Palette.Yellow, FrameworkWidgets.IconOf(currency), height: KeyHeight)
             .Named($"Add {currency}").With(new DebugAddCurrency { type = currency });

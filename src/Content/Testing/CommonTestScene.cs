@@ -19,7 +19,7 @@ internal static class CommonTestScene
     public static IEnumerable<SceneObject> Build()
     {
         var (test, trials) = (new TestCommon(), new WidgetTrials());
-        var potion = new SceneObject("Potion").At(y: -0.05f).Scaled(0.85f)
+        var potion = new SceneObject("Potion").At(y: -0.1f).Scaled(0.85f)
             .Shows(Potion, new Material { Shading = Shading.Fill })
             .With(new SphereCollider { Radius = 0.45f }, new Button3D { onClick = trials.Pour })
             .With(new FillAmount3D { startAmount = 0.4f }).Giving(out trials.potion);
@@ -45,8 +45,9 @@ internal static class CommonTestScene
         pulse.isAttention = true;
 
         var page = Page(board).With(new HomePanel()).Holding(
-            Panels.Row(spacing: 46).Anchored(Anchor.Top, 18, -1065).Holding(counters),
-            Labels.Title("TAP THE POTION", size: 76).Anchored(Anchor.Top, y: -1255).With(new WarpText { CurveScale = 20 }));
+            Panels.Row(spacing: 46).Anchored(Anchor.Top, 18, -1075).Holding(counters),
+            Labels.Title("TAP THE POTION", size: 76).Anchored(Anchor.Top, y: -1335)
+                .With(new WarpText { VertexCurve = new Curve((-0.3f, 0), (0.5f, 1), (1.3f, 0)), CurveScale = 110 }));
         var canvas = Canvas(nameof(TestCommon), page,
             FrameworkWidgets.CollectEffect(counters[(int)CurrencyType.Coin].Transform.Children[0]),
             DemoScreens.Build(),

@@ -9,7 +9,7 @@ internal static class CoreTestScene
 {
     // The pools know a template by its identity, so these outlive the scene.
     private static readonly SceneObject Plain = Toy("Plain toy", HandGloves.Boxing, x: -1);
-    private static readonly SceneObject Registered = Toy("Registered toy", CreatureGloves.Duck, x: 0);
+    private static readonly SceneObject Registered = Toy("Registered toy", ThingGloves.IceCream, x: 0);
     private static readonly SceneObject Poolable = Toy("Poolable toy", ThingGloves.Rocket, x: 1).With(new TestIPoolable());
 
     public static IEnumerable<SceneObject> Build()
@@ -43,6 +43,6 @@ internal static class CoreTestScene
             yield return TesterOverlays.Console();
     }
 
-    private static SceneObject Toy(string name, Mesh mesh, float x) => new SceneObject(name).At(x * 0.95f, y: 0.1f)
+    private static SceneObject Toy(string name, Mesh mesh, float x) => new SceneObject(name).At(x * 0.95f, y: 0.3f)
         .With(new Turntable()).Holding(new SceneObject("Model").Turned(x: -90).Scaled(0.6f).Shows(mesh));
 }

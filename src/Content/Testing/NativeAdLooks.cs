@@ -9,10 +9,11 @@ internal static class NativeAdLooks
         m.Cylinder(0.04f, 0.2f, Palette.Grey).At(x: 0.6f, y: -0.38f).Paired();
     });
 
-    private static readonly Mesh Poster = Model.Of(m => m.Sheet(1, 1, (x, y) => new(x - 0.5f, y - 0.5f, 0), Color.White));
+    private static readonly Mesh Poster = new(() =>
+        new MeshData([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]));
 
     public static SceneObject WithImage() => Card("Native UI", Panels.Icon(null).Giving(out Image picture))
-        .With(new NativeAdView_UI { autoListener = true, mainImage = picture, defaultMainSpr = Icons.Star });
+        .With(new NativeAdView_UI { autoListener = true, mainImage = picture, defaultMainSpr = Icons.Ticket });
 
     public static SceneObject WithRawImage()
     {
@@ -26,10 +27,13 @@ internal static class NativeAdLooks
         var poster = new SceneObject("Poster").At(x: -0.55f, z: -0.06f).Scaled(0.5f)
             .Shows(Poster, new Material { Shading = Shading.Unlit, IsTransparent = true }).Get<MeshRenderer>()!;
         var caption = new WorldText { Value = "Native 3D", FontSize = 0.18f, Color = Palette.Night.Light };
-        return new SceneObject("Native 3D").At(y: 0.05f).Turned(y: 20).Shows(Billboard)
+        return new SceneObject("Native 3D").At(y: 0.02f).Turned(y: 20).Shows(Billboard)
             .Holding(poster.Object, new SceneObject("Caption").At(x: 0.27f, z: -0.06f).With(caption))
-            .With(new NativeAdView_3D { autoListener = true, mainTexture = poster, defaultMainTex = Icons.Ticket.Texture });
+            .With(new NativeAdView_3D { autoListener = true, mainTexture = poster, defaultMainTex = Icons.Star.Texture });
     }
+
+    private static Vertex Corner(float u, float v) =>
+        new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.Forward, Color.White.Packed, new Vector2(u, v));
 
     private static SceneObject Card(string name, SceneObject picture) => Panels.Card(Palette.Cream, 620, 230).Named(name)
         .Holding(picture.Sized(170).Anchored(Anchor.Left, x: 125), Labels.Body(name, size: 48).Inset(left: 230, right: 30));

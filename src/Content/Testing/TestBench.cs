@@ -10,7 +10,8 @@ internal static class TestBench
     private const float BoardWidth = 1050;
     private const float BoardTop = -135;
     private const float HeadRoom = 100;
-    private const float Rim = 44;
+    private const float FootRoom = 60;
+    private const float Rim = 48;
     private const float RowWidth = BoardWidth - 2 * Rim;
     private const float RowHeight = 100;
     private const float CaptionWidth = 170;
@@ -31,7 +32,7 @@ internal static class TestBench
         .Holding(board.Pivoted(Anchor.Top).Anchored(Anchor.Top, y: BoardTop));
 
     public static SceneObject Board(string title, Swatch ribbon, params SceneObject[] rows) =>
-        Panels.Titled(title, BoardWidth, HeadRoom + rows.Length * RowHeight + Rim, ribbon: ribbon).Holding(
+        Panels.Titled(title, BoardWidth, HeadRoom + rows.Length * RowHeight + FootRoom, ribbon: ribbon).Holding(
             rows.Select((row, index) => row.Anchored(Anchor.Top, y: -HeadRoom - (index + 0.5f) * RowHeight)));
 
     /// <summary>A caption, and keys that share the rest of the width.</summary>

@@ -65,6 +65,8 @@ public class BootstrapTests
         {
             game.Wait(seconds: 3);
             Assert.Equal((false, false), (ZAVConfig.CheatEnable, ZAVConfig.LogEnable));
+            Assert.Equal((false, false, false), ToolsAtHome(game));
+            Assert.DoesNotContain(Scenes.Objects, part => part.Get<Debuger>() is not null);
             return Regex.Match(string.Concat(game.Log.Take(3)), @"uniqueId=(\w+), GAID=<").Groups[1].Value;
         }, new LaunchOptions { DataFolder = data.Path });
 
@@ -73,14 +75,16 @@ public class BootstrapTests
             game.Wait(seconds: 3);
             Assert.Equal((true, false), (ZAVConfig.CheatEnable, ZAVConfig.LogEnable));
             Assert.Equal("value=\"1\"", game.ServiceCalls.ParametersOf("is_tester"));
+            Assert.Equal((true, false, false), ToolsAtHome(game));
         }, Remotely($"\"cheat_devices\": \" other,{id} \", \"debug_devices\": \"other, {id},\"")
             with
         { DataFolder = data.Path });
 
-        Launch.Run(_ =>
+        Launch.Run(game =>
         {
             Assert.Equal((true, true), (ZAVConfig.CheatEnable, ZAVConfig.LogEnable));
             Assert.True(AdmobSettings.Instance.EnableLog);
+            Assert.Equal((true, true, true), ToolsAtHome(game));
         }, Remotely("") with { DataFolder = data.Path });
     }
 
@@ -114,6 +118,13 @@ public class BootstrapTests
 
         Assert.InRange(game.WaitUntil(() => RatePopup.Initialized), 5, 5.2);
     });
+
+    private static (bool Cheats, bool Console, bool FrameCounter) ToolsAtHome(Game game)
+    {
+        game.WaitUntil(() => Scenes.ActiveName == "Home");
+        game.Wait(seconds: 1);
+        return (game.Shows("CHEATS"), game.Shows("LOG"), game.Shows("FPS: 60.00"));
+    }
 
     private static LaunchOptions Remotely(string values) =>
         new() { Services = $$"""{ "remoteConfig": { {{values}} } }""" };
