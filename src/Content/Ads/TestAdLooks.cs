@@ -51,7 +51,8 @@ internal sealed class TestAdLooks : IAdLooks
 
         var card = SceneObject.ForUI("Card").Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomLeft)
             .With(new Image { Color = Palette.Ink }, new Button()).Holding(content);
-        var canvas = SceneObject.ForUI($"{kind} view").With(new Canvas { SortingOrder = CanvasOrder.AdView }).Holding(card);
+        var canvas = SceneObject.ForUI($"{kind} view").With(new Canvas { SortingOrder = CanvasOrder.AdView })
+            .Holding(card);
         return canvas.Add(new AdView
         {
             kind = kind,

@@ -17,7 +17,7 @@ internal static class FrameworkWidgets
     };
 
     public static SceneObject Counter(CurrencyType currency) =>
-        Widgets.Counter(IconOf(currency), out var amount, CounterWidth).Named($"{currency} counter").With(currency switch
+        Widgets.Counter(IconOf(currency), out var amount, CounterWidth).With(currency switch
         {
             CurrencyType.Cash => new CashListener { currencyText = amount },
             CurrencyType.Gem => new GemListener { currencyText = amount },

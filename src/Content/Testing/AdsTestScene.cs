@@ -46,8 +46,8 @@ internal static class AdsTestScene
         [
             Camera(),
             test.native3D,
-            Canvas(nameof(TestAds), BannerSpacer(), mrecMark, mrecSpot, test.nativeUI, test.nativeRawImage, page, adBreak)
-                .With(test),
+            Canvas(nameof(TestAds), BannerSpacer(), mrecMark, mrecSpot,
+                test.nativeUI, test.nativeRawImage, page, adBreak).With(test),
 
             // Whoever comes here behind the fade overlay relies on this to take it down.
             new SceneObject(nameof(AOAOpenTrigger))
@@ -57,7 +57,8 @@ internal static class AdsTestScene
 
     private static SceneObject[] FormatRows(TestAds test) =>
     [
-        Routes("Show banner", Palette.Blue, test.ShowBanner, test.ShowBannerMax, test.ShowBannerAdmob, test.ShowBannerIS),
+        Routes("Show banner", Palette.Blue,
+            test.ShowBanner, test.ShowBannerMax, test.ShowBannerAdmob, test.ShowBannerIS),
         Routes("Destroy banner", Palette.Red,
             test.DestroyBanner, test.DestroyBannerMax, test.DestroyBannerAdmob, test.DestroyBannerIS),
         Routes("Show MREC", Palette.Blue, test.ShowMRec, test.ShowMRecMax, test.ShowMRecAdmob, test.ShowMRecIS),
@@ -71,7 +72,8 @@ internal static class AdsTestScene
 
     private static SceneObject Routes(
         string caption, Swatch swatch, Action facade, Action max, Action admob, Action ironSource) => Row(caption,
-        Key("FACADE", facade, swatch), Key("MAX", max, swatch), Key("ADMOB", admob, swatch), Key("IS", ironSource, Idle));
+        Key("FACADE", facade, swatch), Key("MAX", max, swatch), Key("ADMOB", admob, swatch),
+        Key("IS", ironSource, Idle));
 
     private static SceneObject RewardButton(TestAds test)
     {

@@ -48,7 +48,8 @@ internal sealed class CheatWidgets : Debuger
                 .With(ending),
             Row("Money", Enum.GetValues<CurrencyType>().Select(AddCurrency).ToArray()),
             Row("Game", Key("UNLOCK ALL", Palette.Green).With(new DebugUnlockAll())),
-            Row("Ads", Key("DEBUGGER").With(new AdsDebuggerButton()), Key("TEST SUITE").With(new AdsTestSuiteButton())));
+            Row("Ads",
+                Key("DEBUGGER").With(new AdsDebuggerButton()), Key("TEST SUITE").With(new AdsTestSuiteButton())));
 
         drawer = new Drawer();
         return Panels.Dimmer().Named("Cheat popup").Inactive()
@@ -61,5 +62,11 @@ internal sealed class CheatWidgets : Debuger
             Key("PLAY", Palette.Green).Giving(out Button play),
             Key("FORCE WIN").Giving(out Button win),
             Key("FORCE LOSE", Palette.Red).Giving(out Button lose))
-        .With(new DebugSetLevel { levelInput = level, playButton = play, forceWinButton = win, forceLoseButton = lose });
+        .With(new DebugSetLevel
+        {
+            levelInput = level,
+            playButton = play,
+            forceWinButton = win,
+            forceLoseButton = lose,
+        });
 }

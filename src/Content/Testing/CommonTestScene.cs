@@ -6,7 +6,7 @@ using static Content.Testing.TestBench;
 
 namespace Content.Testing;
 
-/// <summary>Scene changes, notices, the demo screen stack, and those of the framework's widgets that the game lacks.</summary>
+/// <summary>Scene changes, notices, the demo frames, and the widgets that the game itself does not use.</summary>
 internal static class CommonTestScene
 {
     private static readonly Mesh Potion = Model.Of(m =>
@@ -37,7 +37,8 @@ internal static class CommonTestScene
             Row("Buttons",
                 Key("PULSE", Palette.Green).Giving(out ButtonEffect pulse),
                 Key("BADGE", Palette.Green).Holding(Widgets.Badge().With(new BageIcon { condition = new Always() })),
-                SceneObject.ForUI("Switch").Holding(Toggles.Switch("Toggle").Giving(out trials.toggle).OnClick(trials.Flip))),
+                SceneObject.ForUI("Switch")
+                    .Holding(Toggles.Switch("Toggle").Giving(out trials.toggle).OnClick(trials.Flip))),
             Row("Collect",
                 Key("COINS", trials.CollectCoins, Palette.Yellow).Giving(out trials.coinsButton),
                 Key("TEST EFFECT", test.ShowTestCollectEffect, Idle)),

@@ -10,7 +10,8 @@ internal static class CoreTestScene
     // The pools know a template by its identity, so these outlive the scene.
     private static readonly SceneObject Plain = Toy("Plain toy", HandGloves.Boxing, x: -1);
     private static readonly SceneObject Registered = Toy("Registered toy", ThingGloves.IceCream, x: 0);
-    private static readonly SceneObject Poolable = Toy("Poolable toy", ThingGloves.Rocket, x: 1).With(new TestIPoolable());
+    private static readonly SceneObject Poolable =
+        Toy("Poolable toy", ThingGloves.Rocket, x: 1).With(new TestIPoolable());
 
     public static IEnumerable<SceneObject> Build()
     {

@@ -16,7 +16,8 @@ internal static class DemoScreens
             Screen(result, "RESULT", Icons.Star,
                 Step("RANKING", result.ShowRankingPopup, Palette.Green),
                 Step("OFFER", result.ShowOfferPopup, TestBench.Idle)),
-            Screen(new DemoRankingPopup { hideOnTapBg = true }, "RANKING", Icons.Gem, Step("BACK", hud.OnBack, Palette.Blue)));
+            Screen(new DemoRankingPopup { hideOnTapBg = true }, "RANKING", Icons.Gem,
+                Step("BACK", hud.OnBack, Palette.Blue)));
         hud.frames = [.. root.GetAllInChildren<Frame>()];
         return root;
 

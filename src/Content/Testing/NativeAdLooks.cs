@@ -27,14 +27,22 @@ internal static class NativeAdLooks
         var poster = new SceneObject("Poster").At(x: -0.55f, z: -0.06f).Scaled(0.5f)
             .Shows(Poster, new Material { Shading = Shading.Unlit, IsTransparent = true }).Get<MeshRenderer>()!;
         var caption = new WorldText { Value = "Native 3D", FontSize = 0.18f, Color = Palette.Night.Light };
+        var view = new NativeAdView_3D
+        {
+            autoListener = true,
+            mainTexture = poster,
+            defaultMainTex = Icons.Star.Texture,
+        };
         return new SceneObject("Native 3D").At(y: 0.02f).Turned(y: 20).Shows(Billboard)
             .Holding(poster.Object, new SceneObject("Caption").At(x: 0.27f, z: -0.06f).With(caption))
-            .With(new NativeAdView_3D { autoListener = true, mainTexture = poster, defaultMainTex = Icons.Star.Texture });
+            .With(view);
     }
 
     private static Vertex Corner(float u, float v) =>
         new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.Forward, Color.White.Packed, new Vector2(u, v));
 
-    private static SceneObject Card(string name, SceneObject picture) => Panels.Card(Palette.Cream, 620, 230).Named(name)
-        .Holding(picture.Sized(170).Anchored(Anchor.Left, x: 125), Labels.Body(name, size: 48).Inset(left: 230, right: 30));
+    private static SceneObject Card(string name, SceneObject picture) =>
+        Panels.Card(Palette.Cream, 620, 230).Named(name).Holding(
+            picture.Sized(170).Anchored(Anchor.Left, x: 125),
+            Labels.Body(name, size: 48).Inset(left: 230, right: 30));
 }

@@ -40,7 +40,8 @@ internal static class TestBench
     {
         var pitch = (RowWidth - CaptionWidth) / keys.Length;
         return SceneObject.ForUI(caption).Sized(RowWidth, RowHeight)
-            .Holding(Labels.Body(caption, size: 30).Inset(left: 10, right: RowWidth - CaptionWidth).Aligned(Anchor.Left))
+            .Holding(Labels.Body(caption, size: 30).Inset(left: 10, right: RowWidth - CaptionWidth)
+                .Aligned(Anchor.Left))
             .Holding(keys.Select((key, index) =>
                 key.Sized(pitch - KeyGap, KeyHeight).Anchored(Anchor.Left, x: CaptionWidth + (index + 0.5f) * pitch)));
     }

@@ -3,7 +3,7 @@ using static Content.Art.Shape;
 
 namespace Content.Testing;
 
-/// <summary>The templates that lie over every scene on a tester's device: the frame counter and the log console.</summary>
+/// <summary>What lies over every scene on a tester's device: the frame counter and the log console.</summary>
 internal static class TesterOverlays
 {
     private const float BannerRoom = 220;
@@ -43,7 +43,8 @@ internal static class TesterOverlays
             .Anchored(Anchor.BottomRight, -110, BannerRoom + 92).OnClick(drawer.Open);
 
         return Panels.Canvas(nameof(IngameLogcat), CanvasOrder.Console).With(console).Holding(
-            Panels.Group("Safe area").Giving(out console.safeRect).Holding(console.triggerShowButton, console.logRegion));
+            Panels.Group("Safe area").Giving(out console.safeRect)
+                .Holding(console.triggerShowButton, console.logRegion));
     }
 
     private static SceneObject Toolbar(IngameLogcat console, Drawer drawer)

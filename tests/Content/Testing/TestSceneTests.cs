@@ -11,7 +11,7 @@ public class TestSceneTests
     [InlineData("TestCore", nameof(TestCoreTrigger))]
     [InlineData("TestAds", nameof(TestAds))]
     [InlineData("TestCommon", nameof(TestCommon))]
-    public void Every_operation_has_a_labelled_button_within_reach(string scene, string controller) => Launch.Run(game =>
+    public void Every_operation_has_a_labelled_button_in_reach(string scene, string controller) => Launch.Run(game =>
     {
         game.Wait(seconds: 1);
         var operations = Scenes.FindAll<Component>().Single(part => part.GetType().Name == controller).GetType()

@@ -3,7 +3,7 @@ using ZAV.Api.Ads;
 
 namespace ZAV;
 
-/// <summary>The buttons of the ads test scene: every format, through the facade or one adapter, and fake levels.</summary>
+/// <summary>The buttons of the ads test scene: every format, by the facade or one adapter, and fake levels.</summary>
 public sealed class TestAds : Component
 {
     private const string Placement = "test";

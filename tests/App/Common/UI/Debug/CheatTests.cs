@@ -92,7 +92,7 @@ public class CheatTests
         FPSCounter.ForceShow();
         var counter = Assert.Single(Scenes.FindAll<FPSCounter>());
         Clock.Scale = 0;
-        foreach (var (cap, rate, shown) in ((int, int, string)[])[(240, 512, "240"), (0, 512, "512"), (240, 128, "128")])
+        foreach (var (cap, rate, shown) in ((int, int, int)[])[(240, 512, 240), (0, 512, 512), (240, 128, 128)])
         {
             counter.maxFps = cap;
             for (var frame = 0; frame < rate; frame++)

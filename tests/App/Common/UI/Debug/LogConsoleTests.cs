@@ -10,7 +10,8 @@ public class LogConsoleTests
 
     private static LogItem[] Rows => [.. Scenes.FindAll<LogItem>()];
 
-    private static string[] Messages => [.. Rows.Select(row => row.messageText.Value.Split("]: ", 2)[1].Split('\n')[0])];
+    private static string[] Messages =>
+        [.. Rows.Select(row => row.messageText.Value.Split("]: ", 2)[1].Split('\n')[0])];
 
     [Fact]
     public void Without_cheat_mode_or_full_logging_the_console_removes_itself() => Launch.Bare(game =>
