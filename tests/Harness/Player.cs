@@ -1,4 +1,5 @@
 using Content.World;
+using Torvik.Bramzo.Ragdoll;
 using Torvik.Bramzo.Ultilities;
 using ZAV.Interactive;
 
@@ -14,6 +15,7 @@ public sealed class Player(Game game, int seed = 1)
     private const float StandingStill = 0.5f;
     private const float Reach = 25;
     private const double Glance = 0.1;
+    private const double Patience = 120;
 
     private static readonly Rect PlayArea = new(40, 200, 1000, 1350);
 
@@ -22,17 +24,20 @@ public sealed class Player(Game game, int seed = 1)
     public int Punches { get; private set; }
 
     /// <summary>Plays until the win shows, and tells whether it did in time.</summary>
-    public bool TryToWin(double seconds = 120)
+    public bool TryToWin(double seconds = Patience) => PlayUntil(() => game.IsWon, seconds);
+
+    /// <summary>Plays until something is so, and tells whether it was in time.</summary>
+    public bool PlayUntil(Func<bool> isDone, double seconds = Patience)
     {
         var deadline = game.Host.Uptime + seconds;
-        while (!game.IsWon && game.Host.Uptime < deadline)
+        while (!isDone() && game.Host.Uptime < deadline)
         {
             if (Pick() is { } mark)
                 Punch(mark);
             game.Wait(Glance + whim.NextDouble() * Glance);
         }
 
-        return game.IsWon;
+        return isDone();
     }
 
     /// <summary>Wins the level, closes the ad or the rating popup that may follow, and waits for the next level.</summary>
@@ -43,10 +48,17 @@ public sealed class Player(Game game, int seed = 1)
             throw new TimeoutException($"Level {ZAV.UserData.CurrentLevel} was not won in {Punches} punches.");
 
         game.WaitUntil(() => !level.Exists() || game.ShowingAd is not null);
-        if (game.ShowingAd is not null)
-            game.CloseAd();
+        CloseInterruptions();
         game.WaitUntil(() => !level.Exists());
         game.Wait(0.3);
+        CloseInterruptions();
+    }
+
+    /// <summary>Closes a full-screen ad and the rating popup, if they show.</summary>
+    public void CloseInterruptions()
+    {
+        if (game.ShowingAd is not null)
+            game.CloseAd();
         if (game.Shows("RATE US"))
             game.PressBack();
     }
@@ -59,6 +71,16 @@ public sealed class Player(Game game, int seed = 1)
             var point = PlayArea.Min + PlayArea.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
             if (SurfaceAt(point) is { } surface)
                 PunchUnlessWon(surface.Point);
+        }
+    }
+
+    /// <summary>Punches once at each enemy in sight, and pays no heed to the props.</summary>
+    public void Brawl()
+    {
+        foreach (var mark in InSight().Where(mark => mark.Object.Get<BoneInteract>() is not null).ToArray())
+        {
+            if (!game.IsWon && mark.Exists())
+                Punch(mark);
         }
     }
 

@@ -130,7 +130,7 @@ public sealed class Cast(LevelType look, int first = 0)
             gimmick.EnemyHumanoids.AddRange(Enumerable.Repeat(enemy, LotsPerPopUp));
         }
 
-        return group;
+        return group.With(new RollCall { PopUps = gimmick });
     }
 
     /// <summary>The look's monster, which walks at the player and wins if it arrives.</summary>

@@ -32,7 +32,12 @@ internal static class BagOfTricks
         return Level(Scenery.FrozenLake, Stage(
             Balloons(cast.Guard(x: -2.5f, z: 13.5f, y: 0.1f)).Sliding(y: 0.5f, seconds: 1.3f),
             Balloons(cast.Hanger(x: 0, z: 9, y: 1)),
-            Balloons(cast.Hanger(x: 2.4f, z: 13, y: 0.3f))));
+            Balloons(cast.Hanger(x: 2.4f, z: 13, y: 0.3f)),
+            FishingHole(x: -1.6f, z: 5.8f, pause: 0.6f),
+            FishingHole(x: 1.7f, z: 6.6f, pause: 1.1f)));
+
+        static SceneObject FishingHole(float x, float z, float pause) =>
+            Hole(x, z).Scaled(0.62f).Holding(Life.JumpingFish(pause));
     }
 
     // The whole team hides in the goal behind its keeper. Each ball is good for two.
@@ -72,11 +77,12 @@ internal static class BagOfTricks
     {
         var cast = new Cast(LevelType.Dralith, first: 1);
         return Level(Scenery.LavaField, Stage(
-            cast.Monster(z: 14, punches: 9, speed: 0.8f),
-            Barrel(x: -1.9f, z: 11),
-            Barrel(x: 1.8f, z: 6.5f),
-            cast.Guard(x: -2.4f, z: 8.2f),
-            Pillar(x: 2.6f, z: 10.2f, height: 1.9f),
-            cast.Guard(x: 2.6f, z: 10.2f, y: 1.9f)));
+            cast.Monster(z: 14.5f, punches: 9, speed: 0.8f),
+            Barrel(x: -2, z: 10.5f, reach: 3.6f),
+            Pillar(x: -2.9f, z: 13, height: 1.8f),
+            cast.Guard(x: -2.9f, z: 13, y: 1.8f),
+            Barrel(x: 1.9f, z: 7.2f, reach: 3.6f),
+            Pillar(x: 2.6f, z: 10.4f, height: 1.8f),
+            cast.Guard(x: 2.6f, z: 10.4f, y: 1.8f)));
     }
 }

@@ -13,8 +13,10 @@ internal static class FirstLessons
     public static Func<LevelCtrl>[] Levels => [FirstPunch, TrickOrTreat, CarolSingers, PowderKeg, FirstContact];
 
     // One robber who is asking for it, and a hint.
-    private static LevelCtrl FirstPunch() => Level(Scenery.Harbour,
-        Stage(new Cast(LevelType.Normal).Guard(x: 0, z: 7.3f), PunchHint.Build()));
+    private static LevelCtrl FirstPunch() => Level(Scenery.Harbour, Stage(
+        Tower(x: 0, z: 6.6f, height: 0.9f, width: 2),
+        new Cast(LevelType.Normal).Guard(x: 0, z: 6.4f, y: 0.9f),
+        PunchHint.Build()));
 
     // Three in the open, and one of them trusts a crate.
     private static LevelCtrl TrickOrTreat()
@@ -33,14 +35,15 @@ internal static class FirstLessons
         var santa = new Cast(LevelType.Christmas, first: 3) { Costumes = [ChristmasCostumes.Santa] };
         return Level(Scenery.Village,
             Stage(
-                BowlingBall(x: 0, z: 7.6f),
-                cast.Guard(x: -1.2f, z: 9.2f),
-                cast.Guard(x: 1.2f, z: 9.2f),
-                cast.Guard(x: 0, z: 11),
-                cast.Guard(x: -0.85f, z: 14),
-                cast.Guard(x: 0.85f, z: 14)),
+                BowlingBall(x: 0, z: 7.8f),
+                cast.Guard(x: -1.25f, z: 9),
+                cast.Guard(x: 1.25f, z: 9),
+                cast.Guard(x: 0, z: 10.2f),
+                Platform(x: 0, z: 12.6f, height: 1.2f, width: 3.4f, depth: 1),
+                cast.Guard(x: -0.8f, z: 12.25f, y: 1.2f),
+                cast.Guard(x: 0.8f, z: 12.25f, y: 1.2f)),
             Stage(
-                cast.Taunter(x: -1, z: 7.2f),
+                cast.Taunter(x: -0.9f, z: 7.2f),
                 CrateStack(santa.Guard(x: 1.3f, z: 9.5f))));
     }
 
@@ -49,7 +52,7 @@ internal static class FirstLessons
     {
         var cast = new Cast(LevelType.Dralith);
         return Level(Scenery.CastleYard, Stage(
-            Barrel(x: 0, z: 7.5f, reach: 3.4f),
+            Barrel(x: 0, z: 7.7f, reach: 3.4f),
             Bars(z: 8.6f, width: 6, height: 4.8f),
             cast.Guard(x: -2.2f, z: 10),
             Platform(x: 0, z: 10.5f, height: 1.5f, width: 3, depth: 1.4f),

@@ -30,7 +30,7 @@ internal static class MovingParts
     {
         var cast = new Cast(LevelType.Gloxen);
         return Level(Scenery.MushroomJungle, Stage(
-            cast.PopUps((-1.6f, 7.2f), (1.6f, 7.2f), (-2, 11), (2, 11)),
+            cast.PopUps((-1.2f, 7.6f), (1.2f, 7.6f), (-2.7f, 11), (2.7f, 11)),
             Pillar(x: 0, z: 10, height: 1.8f),
             cast.Guard(x: 0, z: 10, y: 1.8f, pose: Poses.Dance)));
     }

@@ -45,8 +45,7 @@ public class PlaythroughTests
         {
             game.Play(level);
             losses = 0;
-            if (game.Shows("RATE US"))
-                game.PressBack();
+            player.CloseInterruptions();
             Assert.True(player.TryToWin() && losses == 0, $"Level {level} was not won.");
         });
     }, new LaunchOptions { FramesPerSecond = framesPerSecond, Seed = 100 + glove });
