@@ -40,7 +40,7 @@ public sealed class Player(Game game, int seed = 1)
         return isDone();
     }
 
-    /// <summary>Wins the level, closes the ad or the rating popup that may follow, and waits for the next level.</summary>
+    /// <summary>Wins the level, closes whatever pops up after it, and waits for the next level.</summary>
     public void WinAndGoOn()
     {
         var level = game.Level;
@@ -89,9 +89,10 @@ public sealed class Player(Game game, int seed = 1)
         .Where(thing => thing is Objective { Dead: false } or ObjectInteract or Ball or CarObject)
         .Select(thing => CollidersOf(thing).FirstOrDefault(IsInSight)).OfType<Collider>();
 
-    private static IEnumerable<Collider> CollidersOf(AInteractable thing) => thing is EnemyHumanoid { ragdollCtrl: { } body }
-        ? body.allBones.Select(bone => bone.col).OfType<Collider>()
-        : [thing.BoxCollider];
+    private static IEnumerable<Collider> CollidersOf(AInteractable thing) =>
+        thing is EnemyHumanoid { ragdollCtrl: { } body }
+            ? body.allBones.Select(bone => bone.col).OfType<Collider>()
+            : [thing.BoxCollider];
 
     private static bool IsInSight(Collider collider) =>
         collider.IsRunning && SurfaceAt(OnScreen(collider.WorldCentre))?.Collider == collider;
@@ -123,11 +124,11 @@ public sealed class Player(Game game, int seed = 1)
         PunchUnlessWon(sideways.Length() < StandingStill ? now : Beyond(now + sideways * (now.Length() / GloveSpeed)));
     }
 
-    /// <summary>To meet something that is not there yet, one punches through that spot at whatever lies behind it.</summary>
+    /// <summary>To meet a thing that is not there yet, one punches through that spot at what lies behind.</summary>
     private static Vector3 Beyond(Vector3 spot) =>
         PhysicsWorld.Raycast(new Ray(spot, spot.Normalized), GameLayers.Aimable)?.Point ?? spot;
 
-    /// <summary>Watches for the win while the glove is out, because the next level follows only a second later.</summary>
+    /// <summary>Watches for the win while the glove is out: the next level follows only a second later.</summary>
     private void PunchUnlessWon(Vector3 point)
     {
         if (SurfaceAt(OnScreen(point)) is not { } surface)

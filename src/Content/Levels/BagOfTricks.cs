@@ -37,7 +37,7 @@ internal static class BagOfTricks
             FishingHole(x: 1.7f, z: 6.6f, pause: 1.1f)));
 
         static SceneObject FishingHole(float x, float z, float pause) =>
-            Hole(x, z).Scaled(0.62f).Holding(Life.JumpingFish(pause));
+            Hole(x, z).Scaled(0.62f).Holding(Life.JumpingFish(pause, height: 2));
     }
 
     // The whole team hides in the goal behind its keeper. Each ball is good for two.

@@ -26,10 +26,12 @@ public static class LevelKit
         return stage;
     }
 
-    private static SceneObject Ground() => new SceneObject("Ground").OnLayer(GameLayers.Rock).At(y: -GroundThickness / 2)
+    private static SceneObject Ground() => new SceneObject("Ground").OnLayer(GameLayers.Rock)
+        .At(y: -GroundThickness / 2)
         .With(new BoxCollider { Size = new Vector3(GroundSize, GroundThickness, GroundSize) });
 
     /// <summary>A trigger, so that it catches aiming rays and lets bodies fly through.</summary>
-    private static SceneObject Backdrop() => new SceneObject("Backdrop").OnLayer(GameLayers.Backdrop).At(z: BackdropDistance)
+    private static SceneObject Backdrop() => new SceneObject("Backdrop").OnLayer(GameLayers.Backdrop)
+        .At(z: BackdropDistance)
         .With(new BoxCollider { Size = new Vector3(GroundSize, GroundSize, 0.1f), IsTrigger = true });
 }

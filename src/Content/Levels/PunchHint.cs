@@ -12,11 +12,13 @@ public sealed class PunchHint : Component
 
     public static SceneObject Build()
     {
-        var words = Panels.Picture("Words", Skins.Pill).Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(800, 220).At(y: 465).Holding(
+        var words = Panels.Picture("Words", Skins.Pill).Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(800, 220);
+        words.At(y: 465).Holding(
             Labels.Bold("<color=#FFE84F>HOLD</color> TO AIM", size: 68).At(y: 44),
             Labels.Bold("<color=#FFE84F>RELEASE</color> TO PUNCH", size: 68).At(y: -40));
         var hand = Panels.Icon(Icons.Hand, size: 230).Pivoted(new Vector2(0.42f, 0.95f)).At(40, -40).Turned(z: 28);
-        return Panels.Canvas("Hint", CanvasOrder.Level).Holding(words, hand).With(new PunchHint { hand = hand.Transform });
+        return Panels.Canvas("Hint", CanvasOrder.Level).Holding(words, hand)
+            .With(new PunchHint { hand = hand.Transform });
     }
 
     protected override void OnStart()

@@ -78,7 +78,8 @@ public class LevelTests
             AssertClear(enemy, middle);
 
             var height = OnScreen(middle + Vector3.Up * FigureHeight).Y - OnScreen(middle).Y;
-            Assert.True(enemy is EnemyMonster || height >= Screen.Height / 8f, $"{enemy.Object} is {height} pixels tall.");
+            Assert.True(enemy is EnemyMonster || height >= Screen.Height / 8f,
+                $"{enemy.Object} is {height} pixels tall.");
         });
     }
 

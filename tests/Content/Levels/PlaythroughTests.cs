@@ -34,7 +34,7 @@ public class PlaythroughTests
     [InlineData(9, 30)]
     [InlineData(10, 60)]
     [InlineData(11, 30)]
-    public void Every_level_is_won_with_any_glove_frame_rate_and_seed(int glove, int framesPerSecond) => Launch.Bare(game =>
+    public void Any_glove_frame_rate_and_seed_wins_every_level(int glove, int framesPerSecond) => Launch.Bare(game =>
     {
         var losses = 0;
         EventDispatcher.Instance.AddListener<GameEvents.OnGameEnd>(end => losses += end.isWin ? 0 : 1);

@@ -36,10 +36,10 @@ internal static class Life
             .With(new TweenAnimation { Move = new(14, 0, 0), Seconds = 45, Ease = Ease.Linear });
 
     /// <summary>A fish that leaps from under a surface at the object's height.</summary>
-    public static SceneObject JumpingFish(float delay) => new SceneObject("Fishing spot").Holding(
+    public static SceneObject JumpingFish(float delay, float height = 3.2f) => new SceneObject("Fishing spot").Holding(
         Figure("Ripple", Ripple).At(y: 0.03f).Swelling(new(1.5f, 1, 1.5f), seconds: 0.9f),
         Figure("Fish", FishBody).At(y: -0.8f).Turned(z: 25)
-            .With(new Fish { jumpHeight = 3.2f, jumpDuration = 1.3f, jumpDelay = delay }));
+            .With(new Fish { jumpHeight = height, jumpDuration = 1.3f, jumpDelay = delay }));
 
     extension(SceneObject self)
     {
