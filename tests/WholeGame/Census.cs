@@ -54,6 +54,9 @@ internal sealed class Census
 
     private void Visit(object value)
     {
+        // A picture is painted when it first shows, which is no leak, however late that is.
+        _ = (value as Texture)?.Pixels;
+
         if (value is Array array)
         {
             ArrayItems += array.Length;
