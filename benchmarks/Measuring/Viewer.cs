@@ -14,6 +14,13 @@ internal sealed class Viewer(Game game)
     /// <summary>Of all meshes in the last frame, whether in sight or not.</summary>
     public int Triangles => drawing.ScreenView?.Meshes.Sum(draw => draw.Mesh.Data.Indices.Length / 3) ?? 0;
 
+    /// <summary>Gets the first frames over with, in which the renderer warms up.</summary>
+    public void Rehearse()
+    {
+        for (var frame = 0; frame < Timing.FramesPerSecond; frame++)
+            Draw();
+    }
+
     /// <summary>Returns when the last pixel is done.</summary>
     public void Draw()
     {

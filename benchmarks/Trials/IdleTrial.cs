@@ -16,6 +16,7 @@ internal static class IdleTrial
         Workshop.Open();
         var game = new Game(new LaunchOptions { DataFolder = dataFolder }, isBare: true);
         var (viewer, drawing) = (new Viewer(game), new Drawing());
+        viewer.Rehearse();
         var levels = Enumerable.Range(1, LevelList.Count).Select(level => (Number: level, Frames: Idle(level))).ToList();
 
         Report.Amount("Allocated by an idle frame, in the worst level", levels.Max(level => level.Frames.Median()),

@@ -71,7 +71,7 @@ internal sealed class FrameRenderer
     {
         var draft = surface.DraftFor(smoothing);
         Matrix4x4? toShadow = view.Target is null ? ShadowMap.ProjectionFor(view) : null;
-        meshPainter.Enqueue(view, toShadow);
+        meshPainter.Enqueue(view, toShadow, surface.Height);
         Share(new ViewUniforms(view, toShadow.GetValueOrDefault()));
 
         gl.Disable(EnableCap.Blend);

@@ -6,8 +6,11 @@ namespace Desktop;
 /// <summary>Sorts out which of a view's meshes are seen and which throw shadows, and how each is drawn.</summary>
 internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
 {
-    /// <summary>Blurring shadows is the dearest part of a pixel, and shows only on things this large.</summary>
+    /// <summary>Things this large are scenery: blurred shadows show on them, and highlights do not.</summary>
     private const float LargeRadius = 2.5f;
+
+    /// <summary>In pixels. Across a triangle of this size, light that is blended from its corners looks right.</summary>
+    private const float FineGrain = 30;
 
     private readonly ShaderVariants shaders = new(gl, "Mesh");
 
@@ -20,8 +23,10 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
     public MeshQueue Transparent { get; } = new(gl, gathers: false);
 
     /// <param name="toShadow">The shadow map's projection, if the view has shadows.</param>
-    public void Enqueue(View view, Matrix4x4? toShadow)
+    /// <param name="height">Of the picture, in pixels.</param>
+    public void Enqueue(View view, Matrix4x4? toShadow, int height)
     {
+        var pixelsPerUnitAhead = height / (2 * MathF.Tan(float.DegreesToRadians(view.Lens.FieldOfView) / 2));
         var seen = new Frustum(Projections.Through(view.Lens));
         var sunlit = new Frustum(toShadow.GetValueOrDefault());
         foreach (var draw in view.Meshes)
@@ -38,8 +43,10 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 
             var texture = material.Texture is null ? null : textures[material.Texture];
             var radius = bounds.Extent.Length();
-            var kind = new MeshKind(mesh, shaders[FeaturesOf(material, isInShadowMap, radius)], texture, isMirrored);
             var distance = Vector3.Distance(view.Lens.Position, bounds.Centre);
+            var grain = mesh.Grain * draw.Matrix.Y.Length() * pixelsPerUnitAhead / distance;
+            var features = FeaturesOf(material, isInShadowMap, SizeClass(radius, grain));
+            var kind = new MeshKind(mesh, shaders[features], texture, isMirrored);
             if (material.IsTransparent)
                 Transparent.Add(kind, instance, draw.SortingOrder * view.Lens.Far - distance);
             else
@@ -47,7 +54,10 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
         }
     }
 
-    private static ShaderFeatures FeaturesOf(Material material, bool isInShadowMap, float radius)
+    private static ShaderFeatures SizeClass(float radius, float grain) =>
+        radius > LargeRadius ? ShaderFeatures.Large : grain < FineGrain ? ShaderFeatures.Fine : ShaderFeatures.None;
+
+    private static ShaderFeatures FeaturesOf(Material material, bool isInShadowMap, ShaderFeatures sizeClass)
     {
         var features = material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
         if (material.IsTransparent)
@@ -57,8 +67,10 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
 
         if (material.Shading == Shading.Fill)
             features |= ShaderFeatures.Fill;
+        else if (material.Texture is null)
+            features |= sizeClass;
         if (isInShadowMap)
-            features |= radius > LargeRadius ? ShaderFeatures.Shadowed | ShaderFeatures.Large : ShaderFeatures.Shadowed;
+            features |= ShaderFeatures.Shadowed;
         return features | ShaderFeatures.Lit;
     }
 }

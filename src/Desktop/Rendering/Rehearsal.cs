@@ -9,9 +9,14 @@ namespace Desktop;
 public sealed class Rehearsal
 {
     /// <summary>One place within the shadows' reach and one beyond it.</summary>
-    private static readonly float[] Distances = [10, 200];
+    private static readonly float[] Distances = [10, 60];
 
-    private static readonly Mesh Speck = new(() => new MeshData([new Vertex(default, Vector3.Up, 0)], [0, 0, 0]));
+    /// <summary>Fine, ordinary and large things each have a shader of their own.</summary>
+    private static readonly float[] Heights = [0.01f, 4, 10];
+
+    private static readonly Mesh Triangle = new(() => new MeshData(
+        [default, new Vertex { Position = Vector3.Up }, new Vertex { Position = Vector3.Right }], [0, 1, 2]));
+
     private static readonly Texture Dot = new(2, 2);
 
     /// <summary>Stands in where a scene has no camera, and looks as black as that scene would.</summary>
@@ -32,16 +37,14 @@ public sealed class Rehearsal
 
     private static IEnumerable<Action<View, QuadList>> Acts()
     {
-        Material[] materials =
-        [
-            Material.Default,
-            new() { Texture = Dot },
-            new() { IsTransparent = true },
-            new() { Shading = Shading.Unlit },
-            new() { Shading = Shading.Unlit, IsTransparent = true },
-        ];
-        foreach (var (material, distance) in materials.SelectMany(material => Distances.Select(far => (material, far))))
-            yield return (view, _) => view.Meshes.Add(new MeshDraw(Speck, material, Ahead(view.Lens, distance), true));
+        foreach (var (height, distance) in Heights.SelectMany(height => Distances.Select(far => (height, far))))
+            yield return (view, _) => AddHairline(view, Material.Default, height, distance);
+
+        foreach (var isTransparent in (bool[])[false, true])
+        {
+            var unlit = new Material { Shading = Shading.Unlit, IsTransparent = isTransparent };
+            yield return (view, _) => AddHairline(view, unlit, Heights[0], Distances[0]);
+        }
 
         var styles = Enum.GetValues<QuadShading>().Select(shading => new QuadStyle(Dot, shading));
         foreach (var style in styles.Append(new QuadStyle(Texture: null)))
@@ -51,6 +54,11 @@ public sealed class Rehearsal
         }
     }
 
-    private static Matrix4x4 Ahead(Lens lens, float distance) =>
-        Matrix4x4.CreateTranslation(lens.Position + lens.Rotation * Vector3.Forward * distance);
+    /// <summary>Squeezed to no width at all, a triangle covers no pixel.</summary>
+    private static void AddHairline(View view, Material material, float height, float distance)
+    {
+        var place = view.Lens.Position + view.Lens.Rotation * Vector3.Forward * distance;
+        var matrix = Matrix4x4.CreateScale(0, height, 0) * Matrix4x4.CreateTranslation(place);
+        view.Meshes.Add(new MeshDraw(Triangle, material, matrix, CastsShadow: true));
+    }
 }

@@ -18,6 +18,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         this.gl = gl;
         indexCount = (uint)data.Indices.Length;
         Bounds = Box.Around(data.Vertices);
+        Grain = GrainOf(data);
 
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
@@ -32,6 +33,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public Box Bounds { get; }
+
+    /// <summary>The longest side of the triangle that a typical point of its surface lies on.</summary>
+    public float Grain { get; }
 
     /// <summary>Draws a stretch of the instances in the bound array buffer.</summary>
     public void Draw(int firstInstance, int count)
@@ -51,5 +55,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    private static float GrainOf(MeshData data)
+    {
+        var (weightedSides, wholeArea) = (0f, float.Epsilon);
+        for (var i = 0; i < data.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+            var area = Vector3.Cross(b - a, c - a).Length();
+            weightedSides += area * MathF.Max((b - a).Length(), MathF.Max((c - b).Length(), (a - c).Length()));
+            wholeArea += area;
+        }
+
+        return weightedSides / wholeArea;
+
+        Vector3 Corner(int index) => data.Vertices[data.Indices[index]].Position;
     }
 }

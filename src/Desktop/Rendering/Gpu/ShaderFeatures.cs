@@ -12,10 +12,11 @@ internal enum ShaderFeatures
     Fill = 1 << 3,
     Shadowed = 1 << 4,
     Large = 1 << 5,
-    Transparent = 1 << 6,
+    Fine = 1 << 6,
+    Transparent = 1 << 7,
 
-    Grey = 1 << 7,
-    Additive = 1 << 8,
-    Glyph = 1 << 9,
-    Hole = 1 << 10,
+    Grey = 1 << 8,
+    Additive = 1 << 9,
+    Glyph = 1 << 10,
+    Hole = 1 << 11,
 }
