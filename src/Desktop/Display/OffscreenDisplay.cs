@@ -17,6 +17,9 @@ public sealed class OffscreenDisplay : IDisposable
         {
             GlWindow.StartVideo("offscreen");
             window = new GlWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+            // Never let go of: a thread that has drawn calls into the driver when it ends, which may be much later.
+            SDL3.SDL_GL_LoadLibrary((string?)null);
             renderer = new FrameRenderer(window.Gl);
             window.ReleaseContext();
         }
