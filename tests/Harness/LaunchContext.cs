@@ -23,7 +23,7 @@ internal sealed class LaunchContext() : AssemblyLoadContext(isCollectible: true)
         try
         {
             var twin = (Func<object?>)Carry(function, context)!;
-            return Carry(twin(), GetLoadContext(typeof(LaunchContext).Assembly)!);
+            return Carry(OnOwnThread(twin), GetLoadContext(typeof(LaunchContext).Assembly)!);
         }
         finally
         {
@@ -34,6 +34,19 @@ internal sealed class LaunchContext() : AssemblyLoadContext(isCollectible: true)
     protected override Assembly? Load(AssemblyName name) => OwnAssemblies.Contains(name.Name)
         ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
         : null;
+
+    /// <summary>
+    /// A thread that has run a context's code must end before that context is unloaded. Pool threads end much later,
+    /// and the runtime then crashes over the thread statics that they still hold.
+    /// </summary>
+    private static object? OnOwnThread(Func<object?> function)
+    {
+        var task = new Task<object?>(function);
+        var thread = new Thread(task.RunSynchronously);
+        thread.Start();
+        thread.Join();
+        return task.GetAwaiter().GetResult();
+    }
 
     /// <summary>Rebuilds a value from the types of another context.</summary>
     private static object? Carry(object? value, AssemblyLoadContext target)
