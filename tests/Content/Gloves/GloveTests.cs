@@ -46,7 +46,6 @@ public class GloveTests
         }
     });
 
-    /// <summary>Set GLOVE_SHEET to the path of a PNG file to keep the sheet.</summary>
     [Fact]
     public void Every_glove_and_its_icon_show_on_the_contact_sheet() => Launch.Bare(game =>
     {
@@ -55,8 +54,7 @@ public class GloveTests
         game.Step();
 
         var sheet = game.Capture(Screen.Width);
-        if (Environment.GetEnvironmentVariable("GLOVE_SHEET") is { } path)
-            game.Screenshot(path, width: 720);
+        game.Capture(width: 720).KeepAs("gloves.png");
 
         Assert.Equal(12, gloves.DistinctBy(glove => glove.nameGlove).Count());
         Assert.All(gloves, glove => Assert.InRange(glove.shopProperties.CountADS, 1, 4));
