@@ -1,6 +1,6 @@
 using Content.Levels;
-using Desktop;
 using Torvik.Bramzo.Ultilities;
+using Picture = Desktop.Picture;
 
 namespace Tests;
 
