@@ -101,9 +101,7 @@ public sealed class RendererTests
         DrawFrames(3);
         Assert.Equal(4, game.Display.ResourceCount);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        DrawFrames(20);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => DrawFrames(20)));
 
         Camera.Main!.Enabled = false;
         DrawFrames(7200);

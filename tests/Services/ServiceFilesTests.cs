@@ -54,17 +54,9 @@ public class ServiceFilesTests
         game.WaitUntil(() => !Networker.IsInternetAvaiable, atMost: 0.5);
 
         File.WriteAllText(game.DataFile(ServicesFile.Name), "{ half");
-        var allocated = 0L;
-        for (var second = 0; second < 10; second++)
-        {
-            game.Wait(seconds: 1);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var isReachable = Device.IsNetworkReachable;
-            allocated += second > 1 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
-            Assert.False(isReachable);
-        }
-
-        Assert.Equal(0, allocated);
+        var isReachable = true;
+        Assert.Equal(0, Allocations.Of(() => isReachable = Device.IsNetworkReachable, () => game.Wait(seconds: 1)));
+        Assert.False(isReachable);
         Assert.Single(game.TakeErrors());
 
         File.Delete(game.DataFile(ServicesFile.Name));

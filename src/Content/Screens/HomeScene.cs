@@ -13,7 +13,7 @@ namespace Content.Screens;
 public static class HomeScene
 {
     // The pools know a template by its identity, so these outlive the scene.
-    private static readonly SceneObject HitStars = Bursts.HitStars();
+    private static readonly SceneObject HitStars = Bursts.HitStars().Scaled(0.75f);
     private static readonly SceneObject RockChips = Bursts.RockChips();
 
     public static IEnumerable<SceneObject> Build()

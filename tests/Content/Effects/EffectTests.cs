@@ -48,19 +48,14 @@ public class EffectTests
             new AimConstraint { Target = camera.Transform },
             new SpriteRenderer());
         var drawing = new Drawing();
-        long AllocatedBy(int frames)
+
+        Assert.Equal(0, Allocations.Of(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < frames; frame++)
+            for (var frame = 0; frame < 60; frame++)
             {
                 game.Step();
                 Runtime.Draw(drawing);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        AllocatedBy(frames: 60);
-        Assert.Equal(0, AllocatedBy(frames: 60));
+        }));
     });
 }

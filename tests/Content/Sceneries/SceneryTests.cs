@@ -70,9 +70,9 @@ public class SceneryTests
         game.Wait((fish.jumpDuration + fish.jumpDelay) / 2);
         Assert.Equal(surface, fish.Transform.Position.Y, tolerance: 0.001);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        game.Wait(3.5 * (fish.jumpDuration + fish.jumpDelay));
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        var leap = fish.jumpDuration + fish.jumpDelay;
+        Assert.Equal(0, Allocations.Of(() => game.Wait(leap)));
+        game.Wait(leap / 2);
         Assert.Equal(surface + fish.jumpHeight, fish.Transform.Position.Y, tolerance: 0.02);
     });
 

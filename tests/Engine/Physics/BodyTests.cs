@@ -130,14 +130,13 @@ public class BodyTests
             Scenes.Create("Zone").Add(new BoxCollider { IsTrigger = true, Size = new Vector3(40) });
             Throw(Scenes.Add(Dummy()));
 
-            // The solver's lists grow at the first landing, so a second throw is measured.
-            game.Wait(3);
-            Scenes.FindAll<Body>().ElementAt(1).AddImpulse(Vector3.Up * 20);
-            game.Step(10);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step(60);
-            if (round == 2)
-                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            // The solver's lists grow at the first landing, so later throws are measured.
+            Assert.Equal(0, Allocations.Of(() => game.Step(60), beforeEach: () =>
+            {
+                game.Wait(3);
+                Scenes.FindAll<Body>().ElementAt(1).AddImpulse(Vector3.Up * 20);
+                game.Step(10);
+            }));
 
             Assert.NotEqual(0, PhysicsWorld.Population);
             Scenes.Load(Game.EmptyScene);

@@ -97,11 +97,8 @@ public class LayoutTests
 
         Frame();
         view.Offset = 50 * RowHeight;
-        Frame();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Frame));
         var clipped = drawing.Overlay.Runs.Where(run => run.Style.Clip is not null);
         Assert.Equal(WindowHeight / RowHeight, clipped.Sum(run => run.Count));
     });
