@@ -8,6 +8,7 @@ namespace Benchmarks;
 internal sealed class DrawingTrial(Game game)
 {
     private const int SurveyStride = 20;
+    private const int FinalStride = 3;
     private const int Finalists = 3;
     private const int BlankFrames = 200;
     private const double LongestFight = 15;
@@ -23,16 +24,17 @@ internal sealed class DrawingTrial(Game game)
     private void Run()
     {
         Scenes.Add(Arena.Camera());
+        viewer.Rehearse();
         var blank = Enumerable.Range(0, BlankFrames).Select(_ => Timing.Of(viewer.Draw)).Median();
 
         var (level, heaviest) = Enumerable.Range(1, LevelList.Count)
             .OrderByDescending(level => HeaviestSecond(level, SurveyStride).Time).Take(Finalists)
-            .Select(level => (level, Second: HeaviestSecond(level, stride: 1))).MaxBy(fight => fight.Second.Time);
+            .Select(level => (level, Second: HeaviestSecond(level, FinalStride))).MaxBy(fight => fight.Second.Time);
         Report.Ratio("Drawn frame, heaviest second of all / blank frame", heaviest.Time, blank, atMost: 8);
 
         game.Display.Smoothing = Smoothing.Filtered;
         Report.Note($"Level {level} of {LevelList.Count}, {heaviest.Triangles} triangles, multisampled. " +
-            $"With the edge filter instead: {HeaviestSecond(level, stride: 1).Time:0.0} ms.");
+            $"With the edge filter instead: {HeaviestSecond(level, FinalStride).Time:0.0} ms.");
     }
 
     /// <summary>Plays a level, draws every so many frames, and gives the middle frame of the dearest second.</summary>

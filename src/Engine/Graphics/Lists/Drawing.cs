@@ -15,7 +15,7 @@ public sealed class Drawing
 
     internal void Clear()
     {
-        spareViews.AddRange(Views);
+        spareViews.InsertRange(0, Views);
         Views.Clear();
         Overlay.Clear();
     }
