@@ -134,8 +134,9 @@ public sealed class Cast(LevelType look, int first = 0)
     }
 
     /// <summary>The look's monster, which walks at the player and wins if it arrives.</summary>
-    public SceneObject Monster(float x = 0, float z = 17, int punches = 6, float speed = 1) =>
-        Monsters.Build(wardrobe.Monster, new Vector3(x, 0, z), punches, speed, NextPhase());
+    public SceneObject Monster(
+        float x = 0, float z = 17, int punches = 6, float speed = 1, float size = Monsters.UsualSize) =>
+        Monsters.Build(wardrobe.Monster, new Vector3(x, 0, z), punches, speed, size, NextPhase());
 
     private float NextPhase() => turn++ * PhaseStep % 1;
 

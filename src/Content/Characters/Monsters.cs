@@ -10,10 +10,14 @@ namespace Content.Characters;
 /// <summary>Builds a monster, with the line that it must not reach and the words for when it does.</summary>
 internal static class Monsters
 {
-    private const float Size = 1.6f;
+    /// <summary>In rogues' heights.</summary>
+    public const float UsualSize = 1.6f;
 
     /// <summary>From here it towers over the glove, and its face is still in the picture.</summary>
     private const float FinishLine = 4.2f;
+
+    /// <summary>A bigger one has to stop further off for that.</summary>
+    private const float SetbackPerSize = 5;
 
     private static readonly Vector2 BarSize = new(2.8f, 0.42f);
 
@@ -22,15 +26,16 @@ internal static class Monsters
 
     private static readonly Sprite BarFill = BarSprite(p => p.Fill(Pill(7), Color.Hex(0xFF7F6E), Color.Hex(0xE8203A)));
 
-    public static SceneObject Build(Costume costume, Vector3 place, int punches, float speed, float phase)
+    public static SceneObject Build(Costume costume, Vector3 place, int punches, float speed, float size, float phase)
     {
         var skeleton = new Skeleton(costume);
-        var finish = new SceneObject("Finish").At(z: FinishLine).Add<FinishPoint>();
+        var finish = new SceneObject("Finish").At(z: FinishLine + (size - UsualSize) * SetbackPerSize)
+            .Add<FinishPoint>();
         var loseText = Labels.Title("YOU LOSE", size: 170).Anchored(Anchor.Centre, y: -120).Inactive();
-        var root = new SceneObject(costume.Name).OnLayer(GameLayers.EnemyBox).At(place).Turned(y: 180).Scaled(Size)
+        var root = new SceneObject(costume.Name).OnLayer(GameLayers.EnemyBox).At(place).Turned(y: 180).Scaled(size)
             .Holding(skeleton.Root).With(Skeleton.BoxAround(width: 1.8f, depth: 1.2f, isTrigger: true));
         var body = root.Add(new Body { IsKinematic = true });
-        var (frame, fill) = HealthBar(root);
+        var (frame, fill) = HealthBar(root, size);
 
         root.With(new GloxenMove { isMoveLoop = false, speed = speed, pointFinsh = finish.Transform }, new EnemyMonster
         {
@@ -67,10 +72,10 @@ internal static class Monsters
     }
 
     /// <summary>Both sprites grow from their left end, as the player sees them.</summary>
-    private static (SpriteRenderer Frame, SpriteRenderer Fill) HealthBar(SceneObject root)
+    private static (SpriteRenderer Frame, SpriteRenderer Fill) HealthBar(SceneObject root, float size)
     {
-        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / Size, Skeleton.Height + 0.68f)
-            .Scaled(1 / Size));
+        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / size, Skeleton.Height + 0.68f)
+            .Scaled(1 / size));
         return (bar.Add(Bar(BarFrame)), bar.AddChild(new SceneObject("Fill")).Add(Bar(BarFill)));
 
         static SpriteRenderer Bar(Sprite sprite) =>

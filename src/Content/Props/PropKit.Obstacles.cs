@@ -74,6 +74,10 @@ public static partial class PropKit
     public static SceneObject Grave(float x, float z) => Hole(x, z)
         .Holding(Part("Headstone", ObstacleModels.Headstone).At(z: 1.2f).Turned(z: 3 * x).Hard(1.6f, 2.2f, ScreenDepth));
 
+    /// <summary>A bowling lane along z, which shows where a ball will go.</summary>
+    public static SceneObject Lane(float x, float from, float to) =>
+        Part("Lane", ObstacleModels.Lane(to - from)).At(x, 0, from);
+
     /// <summary>A goal whose net stops balls and bodies.</summary>
     public static SceneObject Goal(
         float x = 0, float z = 13, float width = 6, float height = 3.2f, float depth = 2.2f) =>

@@ -55,16 +55,23 @@ public static partial class PropKit
         return group;
     }
 
-    /// <summary>A blocked toilet. A punch blows the <see cref="Cabin"/> at the end of its pipe sky-high.</summary>
-    public static SceneObject Flush(float x, float z, SceneObject cabin)
+    /// <summary>A blocked toilet. A punch blows every <see cref="Cabin"/> on its pipes sky-high.</summary>
+    public static SceneObject Flush(float x, float z, params SceneObject[] cabins)
     {
-        var toilet = Part("Blocked Toilet", ToiletModels.Bowl).At(x, 0, z).Punchable(1.6f, 2, 1.6f)
-            .Holding(Part("Plunger", ToiletModels.Plunger).At(y: 0.85f).With(Playing(Rattling)));
-        var pipe = Part("Pipe", ToiletModels.Pipe(cabin.Transform.LocalPosition - new Vector3(x, 0, z))).At(x, 0, z);
-        toilet.With(
-            new Toilet { target = cabin.GetInChildren<TargetToilet>() },
-            new Slapstick { effect = toilet.AddEffect(Bursts.Splash().At(y: 1)), disarms = true });
-        return new SceneObject("Plumbing").Holding(toilet, pipe, cabin);
+        var bowl = Part("Blocked Toilet", ToiletModels.Bowl).At(x, 0, z);
+
+        // A toilet has one target, so each cabin gets a box of its own, and one punch goes into them all.
+        foreach (var cabin in cabins)
+        {
+            var drain = bowl.AddChild(new SceneObject("Drain").Punchable(1.6f, 2, 1.6f))
+                .Holding(Part("Plunger", ToiletModels.Plunger).At(y: 0.85f).With(Playing(Rattling)));
+            drain.With(
+                new Toilet { target = cabin.GetInChildren<TargetToilet>() },
+                new Slapstick { effect = drain.AddEffect(Bursts.Splash().At(y: 1)), disarms = true });
+            bowl.Holding(Part("Pipe", ToiletModels.Pipe(cabin.Transform.LocalPosition - new Vector3(x, 0, z))));
+        }
+
+        return new SceneObject("Plumbing").Holding(bowl).Holding(cabins);
     }
 
     /// <summary>

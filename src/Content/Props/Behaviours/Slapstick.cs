@@ -24,9 +24,12 @@ public sealed class Slapstick : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Get<HandTrigger>() is null)
-            return;
+        if (other.Object.Get<HandTrigger>() is not null)
+            Play();
+    }
 
+    public void Play()
+    {
         effect?.Play();
         recoil?.Play();
         if (Object.Get<Body>() is { } body)

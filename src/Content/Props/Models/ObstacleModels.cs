@@ -118,6 +118,14 @@ internal static class ObstacleModels
         m.Ring(0.58f, 0.2f, paints.Trim, sides: 10).At(y: 0.36f).InRow(2, y: height - 0.72f);
     });
 
+    public static Mesh Lane(float length) => Model.Of(m =>
+    {
+        var maple = Color.Hex(0xF2C078);
+        m.Box(2.7f, 0.04f, length, maple.Darker(0.2f)).At(0, 0.02f, length / 2);
+        m.Box(0.48f, 0.06f, length, maple).At(-1.06f, 0.03f, length / 2).InRow(5, x: 0.53f);
+        m.Box(0.2f, 0.16f, length, Red).At(1.45f, 0.08f, length / 2).Paired();
+    });
+
     public static Mesh[] Post(float height) =>
         InEveryLook((m, paints) => m.Cone(0.26f, height, paints.Wood, topRadius: 0.14f, sides: 8).Shaded()
             .At(y: height / 2));
