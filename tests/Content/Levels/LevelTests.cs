@@ -31,7 +31,7 @@ public class LevelTests
             AssertInPlainView(game);
 
             // Left alone, nobody falls over, and only a monster ends the level.
-            var targets = game.Targets;
+            var targets = game.Stage.allObject;
             game.Wait(60);
             Assert.Equal(targets, game.Targets);
             Assert.Equal(targets.Any(target => target is EnemyMonster), isLost);
