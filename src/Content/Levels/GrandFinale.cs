@@ -73,9 +73,9 @@ internal static class GrandFinale
                 Manhole(cast.Guard(x: 0, z: 10.5f)),
                 FlyingToilet(cast.Guard(x: -1.7f, z: 13, y: 3.8f), travel: 3.4f)),
             Stage(
-                Cannon(cast.Guard(x: -2.6f, z: 10.5f), degrees: 55),
+                Cannon(cast.Guard(x: -3, z: 10.5f), degrees: 55),
                 CrateStack(cast.Guard(x: 0, z: 11.3f)),
-                Cannon(cast.Guard(x: 2.8f, z: 12.1f), degrees: 125)),
+                Cannon(cast.Guard(x: 3.1f, z: 12.1f), degrees: 125)),
             Stage(
                 Barrel(x: -1.6f, z: 7, reach: 3).SettingOff(
                     Barrel(x: 1.3f, z: 9.6f, reach: 3).SettingOff(
