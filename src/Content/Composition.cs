@@ -5,7 +5,9 @@ using ZAV;
 
 namespace Content;
 
-/// <summary>Puts engine, services and content together. The window, the tests and the benchmark all start here.</summary>
+/// <summary>
+/// Puts engine, services and content together. The window, the tests and the benchmark all start here.
+/// </summary>
 public static class Composition
 {
     private const string Identifier = "com.torvik.bramzo";

@@ -22,7 +22,8 @@ internal static class ResourceCatalogue
         Resources.Register<TrackingSettings>(() => new TrackingSettings { eventName = AnalyticsNames.Build() });
         Resources.Register<AdjustSettings>(() => new AdjustSettings());
         Resources.Register<RemoteKey>(() => new RemoteKey());
-        Resources.Register<GameData>(() => new GameData { GloveData = GloveCatalogue.Build(), levelData = LevelList.Build() });
+        Resources.Register<GameData>(() =>
+            new GameData { GloveData = GloveCatalogue.Build(), levelData = LevelList.Build() });
         Resources.Register<AdmobSettings>(ShippedAdSettings.Admob);
         Resources.Register<MaxSettings>(ShippedAdSettings.Max);
         Resources.Register<ISSettings>(ShippedAdSettings.IronSource);

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The engine from the outside: a host starts it, steps it frame by frame, draws it and shuts it down.</summary>
+/// <summary>
+/// The engine from the outside: a host starts it, steps it frame by frame, draws it and shuts it down.
+/// </summary>
 public static class Runtime
 {
     public static IHost Host { get; private set; } = null!;
@@ -51,7 +53,9 @@ public static class Runtime
         Preferences.SaveWhenDue();
     }
 
-    /// <summary>Lists what the current frame looks like. It changes nothing, so a host without a window skips it.</summary>
+    /// <summary>
+    /// Lists what the current frame looks like. It changes nothing, so a host without a window skips it.
+    /// </summary>
     public static void Draw(Drawing drawing)
     {
         drawing.Clear();

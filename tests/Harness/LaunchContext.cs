@@ -57,7 +57,8 @@ internal sealed class LaunchContext() : AssemblyLoadContext(isCollectible: true)
         var type = Twin(value.GetType(), target);
         return value switch
         {
-            Delegate function => Delegate.CreateDelegate(type, Carry(function.Target, target), Twin(function.Method, target)),
+            Delegate function =>
+                Delegate.CreateDelegate(type, Carry(function.Target, target), Twin(function.Method, target)),
             _ when type == value.GetType() => value,
             Enum => Enum.ToObject(type, value),
             Array array => CarryItems(array, type, target),

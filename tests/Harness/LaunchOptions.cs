@@ -3,7 +3,9 @@ namespace Harness;
 /// <summary>How a launch begins.</summary>
 public sealed record LaunchOptions
 {
-    /// <summary>The data of an earlier launch; without it the launch is a fresh install that leaves nothing behind.</summary>
+    /// <summary>
+    /// The data of an earlier launch; without it the launch is a fresh install that leaves nothing behind.
+    /// </summary>
     public string? DataFolder { get; init; }
 
     /// <summary>The scene that the whole game starts in, in place of its first.</summary>
@@ -12,7 +14,9 @@ public sealed record LaunchOptions
     /// <summary>The text of <c>services.json</c>.</summary>
     public string? Services { get; init; }
 
-    /// <summary>Runs once the game is put together and before it starts: the time to swap a resource or slow a service.</summary>
+    /// <summary>
+    /// Runs once the game is put together and before it starts: the time to swap a resource or slow a service.
+    /// </summary>
     public Action? Prepare { get; init; }
 
     public int Seed { get; init; } = 1;

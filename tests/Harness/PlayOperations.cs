@@ -13,7 +13,8 @@ public static class PlayOperations
 
     extension(Game game)
     {
-        public LevelCtrl Level => Scenes.Find<LevelCtrl>() ?? throw new InvalidOperationException("No level is in play.");
+        public LevelCtrl Level =>
+            Scenes.Find<LevelCtrl>() ?? throw new InvalidOperationException("No level is in play.");
 
         /// <summary>The part of the level that is in play.</summary>
         public LevelPart Stage => game.Level.AllParts.Single(part => part.Object.IsActive);
@@ -23,7 +24,9 @@ public static class PlayOperations
 
         public bool IsWon => UIGameHUD.Initialized && UIGameHUD.Instance.Get<WinUI>()!.Object.IsActive;
 
-        /// <summary>Waits from the launch until the first level can be played. An app-open ad is the story's to close.</summary>
+        /// <summary>
+        /// Waits from the launch until the first level can be played. An app-open ad is the story's to close.
+        /// </summary>
         public void WaitForHome()
         {
             game.WaitUntil(() => Scenes.ActiveIndex == SceneDefine.HomeScene && Scenes.Find<FirstLoading>() is null);
@@ -48,7 +51,9 @@ public static class PlayOperations
         /// <summary>Punches an enemy in the body, or anything else in the middle of its collider.</summary>
         public void Punch(Component target) => game.PunchAt(MiddleOf(target));
 
-        /// <summary>Punches at where a point of the world is on the screen, and waits for the glove to come back.</summary>
+        /// <summary>
+        /// Punches at where a point of the world is on the screen, and waits for the glove to come back.
+        /// </summary>
         public void PunchAt(Vector3 worldPoint)
         {
             game.Tap(Camera.Main!.WorldToScreen(worldPoint).XY);
@@ -71,7 +76,9 @@ public static class PlayOperations
         }
     }
 
-    /// <summary>The seconds until the arm is ready again: out at 20 units a second, back at 40, and a few frames.</summary>
+    /// <summary>
+    /// The seconds until the arm is ready again: out at 20 units a second, back at 40, and a few frames.
+    /// </summary>
     public static double RoundTrip(float distance) => distance / 20 + distance / 40 + 0.1;
 
     public static Vector3 MiddleOf(Component target)

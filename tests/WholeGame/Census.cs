@@ -38,7 +38,8 @@ internal sealed class Census
     public int Count<T>() => seen.OfType<T>().Count();
 
     private static bool IsGame(Assembly assembly) =>
-        assembly != typeof(Game).Assembly && assembly != typeof(Census).Assembly && assembly.GetName().Name != "Desktop";
+        assembly != typeof(Game).Assembly && assembly != typeof(Census).Assembly
+            && assembly.GetName().Name != "Desktop";
 
     private static bool IsPlain(Type type) => type.IsPrimitive || type.IsPointer || (type.IsValueType
         && !(bool)typeof(RuntimeHelpers).GetMethod(nameof(RuntimeHelpers.IsReferenceOrContainsReferences))!

@@ -51,5 +51,6 @@ public class LeakTests
 
     /// <summary>One thing kept for each load would be far more than this allows.</summary>
     private static void AssertFlat(string what, long before, long after) =>
-        Assert.True(after <= before + Math.Max(LevelLoads / 30, before / 500), $"The {what} grew from {before} to {after}.");
+        Assert.True(after <= before + Math.Max(LevelLoads / 30, before / 500),
+            $"The {what} grew from {before} to {after}.");
 }

@@ -2,7 +2,9 @@ using ZAV;
 
 namespace Tests;
 
-/// <summary>Does whatever a player, a window manager and a bad network might do, in any order and at any moment.</summary>
+/// <summary>
+/// Does whatever a player, a window manager and a bad network might do, in any order and at any moment.
+/// </summary>
 internal sealed class Monkey
 {
     private readonly Game game;
@@ -57,7 +59,8 @@ internal sealed class Monkey
 
     private Vector2 Anywhere() => Screen.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
 
-    private T? AnyOf<T>(IEnumerable<T> things) => things.ToArray() is { Length: > 0 } all ? all[whim.Next(all.Length)] : default;
+    private T? AnyOf<T>(IEnumerable<T> things) =>
+        things.ToArray() is { Length: > 0 } all ? all[whim.Next(all.Length)] : default;
 
     private void TapSomethingToHit()
     {

@@ -34,7 +34,8 @@ public class MonkeyTests
 
             monkey.CalmDown();
             Assert.All(game.TakeErrors(), error => Assert.Matches(@"^\[Ads\.\w+\.\w+\] |^\[Ads\] ", error));
-            Assert.Equal((1, false, false), (Clock.Scale, LoadingMask.Instance.mainUI.IsActive, Transition.Instance.IsShowing));
+            Assert.Equal((1, false, false),
+                (Clock.Scale, LoadingMask.Instance.mainUI.IsActive, Transition.Instance.IsShowing));
             game.Click("Replay");
             new Player(game).WinAndGoOn();
             Assert.True(Progress.Now().Level > start.Level + 1, "The monkey never won a level, so it proved little.");
@@ -47,6 +48,7 @@ public class MonkeyTests
     private sealed record Progress(int Level, int Gloves, string Worn)
     {
         public static Progress Now() => new(UserData.CurrentLevel,
-            GameData.Instance.GloveData.GlovesData.Count(glove => UserData.IsOwnedGlove(glove.id)), UserData.GetEquipGlove());
+            GameData.Instance.GloveData.GlovesData.Count(glove => UserData.IsOwnedGlove(glove.id)),
+            UserData.GetEquipGlove());
     }
 }

@@ -4,7 +4,9 @@ using ZAV;
 
 namespace Tests;
 
-/// <summary>The real program in a real window. These run on their own, so that it gets frames as it would for a player.</summary>
+/// <summary>
+/// The real program in a real window. These run on their own, so that it gets frames as it would for a player.
+/// </summary>
 [CollectionDefinition(nameof(RealProgramTests), DisableParallelization = true)]
 [Collection(nameof(RealProgramTests))]
 public sealed class RealProgramTests : IDisposable

@@ -34,7 +34,8 @@ public sealed class Model
     public Piece Capsule(float radius, float height, Color color, int sides = UsualSides)
     {
         var (cap, steps) = (new Vector2(0, MathF.Max(0.001f, height / 2 - radius)), Math.Max(2, sides / 4));
-        return Lathe([.. Solids.Arc(-cap, radius, -90, 0, steps), .. Solids.Arc(cap, radius, 0, 90, steps)], color, sides);
+        return Lathe([.. Solids.Arc(-cap, radius, -90, 0, steps), .. Solids.Arc(cap, radius, 0, 90, steps)],
+            color, sides);
     }
 
     /// <summary>A cylinder round the origin.</summary>
@@ -43,14 +44,18 @@ public sealed class Model
 
     /// <summary>A cone round the origin, pointing up, or cut off where it has a top radius.</summary>
     public Piece Cone(float radius, float height, Color color, float topRadius = 0, int sides = UsualSides) =>
-        Lathe([new(0, -height / 2), new(radius, -height / 2), new(topRadius, height / 2), new(0, height / 2)], color, sides);
+        Lathe([new(0, -height / 2), new(radius, -height / 2), new(topRadius, height / 2), new(0, height / 2)],
+            color, sides);
 
     /// <summary>A ring that lies flat.</summary>
     public Piece Ring(float radius, float thickness, Color color, int sides = UsualSides) =>
         Lathe(Solids.Arc(new Vector2(radius, 0), thickness / 2, -180, 180, 8), color, sides);
 
-    /// <summary>A profile of (radius, height) points, from the bottom up, turned round. Sharp corners stay sharp.</summary>
-    public Piece Lathe(Vector2[] profile, Color color, int sides = UsualSides) => Add(Solids.Lathe(profile, sides), color);
+    /// <summary>
+    /// A profile of (radius, height) points, from the bottom up, turned round. Sharp corners stay sharp.
+    /// </summary>
+    public Piece Lathe(Vector2[] profile, Color color, int sides = UsualSides) =>
+        Add(Solids.Lathe(profile, sides), color);
 
     /// <summary>A tube with closed ends along a path, tapering if it has another radius at the end.</summary>
     public Piece Tube(Vector3[] path, float radius, Color color, float? endRadius = null, int sides = 8) =>
@@ -59,11 +64,15 @@ public sealed class Model
     /// <summary>A flat outline in the x-y plane, given some depth.</summary>
     public Piece Slab(Vector2[] outline, float depth, Color color) => Add(Solids.Slab(outline, depth), color);
 
-    /// <summary>A sheet over the unit square; it faces up when the first number runs along x and the second along z.</summary>
+    /// <summary>
+    /// A sheet over the unit square; it faces up when the first number runs along x and the second along z.
+    /// </summary>
     public Piece Sheet(int columns, int rows, Func<float, float, Vector3> pointAt, Color color) =>
         Add(Solids.Sheet(columns, rows, pointAt), color);
 
-    /// <summary>A flat outline of (x, z) points that faces up. It is a fan, so each point must see the origin.</summary>
+    /// <summary>
+    /// A flat outline of (x, z) points that faces up. It is a fan, so each point must see the origin.
+    /// </summary>
     public Piece Patch(Vector2[] outline, Color color) => Add(Solids.Patch(outline), color);
 
     /// <summary>A faceted lump. Each seed gives another.</summary>

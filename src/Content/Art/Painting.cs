@@ -11,15 +11,17 @@ public sealed class Painting
     // Premultiplied, so that laying one colour over another is a single step.
     private readonly Vector4[] pixels;
 
-    private Painting(int width, int height) => (this.width, this.height, pixels) = (width, height, new Vector4[width * height]);
+    private Painting(int width, int height) =>
+        (this.width, this.height, pixels) = (width, height, new Vector4[width * height]);
 
     /// <summary>A texture that is painted when something first draws it.</summary>
-    public static Texture Texture(int width, int height, Action<Painting> paint, bool repeats = false) => new(width, height, () =>
-    {
-        var painting = new Painting(width, height);
-        paint(painting);
-        return Array.ConvertAll(painting.pixels, Pack);
-    })
+    public static Texture Texture(int width, int height, Action<Painting> paint, bool repeats = false) =>
+        new(width, height, () =>
+        {
+            var painting = new Painting(width, height);
+            paint(painting);
+            return Array.ConvertAll(painting.pixels, Pack);
+        })
     { Repeats = repeats };
 
     public static Sprite Sprite(int width, int height, Action<Painting> paint, Vector4 border = default) =>
@@ -50,7 +52,8 @@ public sealed class Painting
 
                 var color = colorAt(point);
                 ref var pixel = ref pixels[y * width + x];
-                pixel = Vector4.Lerp(pixel, new Vector4(color.R, color.G, color.B, 1), color.A * cover * cover * (3 - 2 * cover));
+                pixel = Vector4.Lerp(pixel, new Vector4(color.R, color.G, color.B, 1),
+                    color.A * cover * cover * (3 - 2 * cover));
             }
         }
 

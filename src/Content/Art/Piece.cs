@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Content.Art;
 
-/// <summary>One solid of a <see cref="Model"/>. Each call changes it as it stands: scale, then turn, then place it.</summary>
+/// <summary>
+/// One solid of a <see cref="Model"/>. Each call changes it as it stands: scale, then turn, then place it.
+/// </summary>
 public sealed class Piece
 {
     internal Piece(Surface surface) => Surface = surface;
@@ -60,7 +62,8 @@ public sealed class Piece
     }
 
     /// <summary>Moves each corner. The light falls as it did before, unless the piece is then faceted.</summary>
-    public Piece Warped(Func<Vector3, Vector3> move) => Changed(corner => corner with { Position = move(corner.Position) });
+    public Piece Warped(Func<Vector3, Vector3> move) =>
+        Changed(corner => corner with { Position = move(corner.Position) });
 
     /// <summary>Makes each triangle a flat face, with a tint of its own by where its middle is.</summary>
     public Piece Faceted(Func<Vector3, Color>? tintAt = null)

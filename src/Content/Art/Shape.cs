@@ -1,6 +1,8 @@
 namespace Content.Art;
 
-/// <summary>A flat shape, known by each point's distance to its edge: negative inside. Shapes start round the origin.</summary>
+/// <summary>
+/// A flat shape, known by each point's distance to its edge: negative inside. Shapes start round the origin.
+/// </summary>
 /// <param name="Bounds">Holds all of the shape, so that painting can skip the rest.</param>
 public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
 {
@@ -8,9 +10,11 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
         Rect.Between(Vector2.Min(a.Bounds.Min, b.Bounds.Min), Vector2.Max(a.Bounds.Max, b.Bounds.Max)),
         point => MathF.Min(a.Distance(point), b.Distance(point)));
 
-    public static Shape operator &(Shape a, Shape b) => new(a.Bounds, point => MathF.Max(a.Distance(point), b.Distance(point)));
+    public static Shape operator &(Shape a, Shape b) =>
+        new(a.Bounds, point => MathF.Max(a.Distance(point), b.Distance(point)));
 
-    public static Shape operator -(Shape a, Shape b) => new(a.Bounds, point => MathF.Max(a.Distance(point), -b.Distance(point)));
+    public static Shape operator -(Shape a, Shape b) =>
+        new(a.Bounds, point => MathF.Max(a.Distance(point), -b.Distance(point)));
 
     public static Shape Circle(float radius) => new(Around(new Vector2(radius)), point => point.Length() - radius);
 
@@ -43,7 +47,8 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
     {
         var (start, end) = (Vector2.Heading(fromDegrees) * radius, Vector2.Heading(toDegrees) * radius);
         return new Shape(Around(new Vector2(radius)), point =>
-            Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(point.Y, point.X)) - fromDegrees, 360) <= toDegrees - fromDegrees
+            Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(point.Y, point.X)) - fromDegrees, 360)
+                <= toDegrees - fromDegrees
                 ? MathF.Abs(point.Length() - radius)
                 : MathF.Min(Vector2.Distance(point, start), Vector2.Distance(point, end))).Grown(width / 2);
     }
@@ -70,7 +75,8 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
 
     /// <summary>Thicker all round, which also rounds its corners; or thinner, for a negative margin.</summary>
     public Shape Grown(float margin) =>
-        new(Rect.Between(Bounds.Min - new Vector2(margin), Bounds.Max + new Vector2(margin)), point => Distance(point) - margin);
+        new(Rect.Between(Bounds.Min - new Vector2(margin), Bounds.Max + new Vector2(margin)),
+            point => Distance(point) - margin);
 
     /// <summary>A line along its edge.</summary>
     public Shape Edge(float width) => new Shape(Bounds, point => MathF.Abs(Distance(point))).Grown(width / 2);
@@ -80,11 +86,13 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
         this | new Shape(Bounds with { X = -Bounds.Max.X }, point => Distance(point with { X = -point.X }));
 
     /// <summary>A circle of copies round the origin.</summary>
-    public Shape InCircle(int count) => Enumerable.Range(0, count).Select(i => Turned(360f * i / count)).Aggregate((a, b) => a | b);
+    public Shape InCircle(int count) =>
+        Enumerable.Range(0, count).Select(i => Turned(360f * i / count)).Aggregate((a, b) => a | b);
 
     private static Rect Around(Vector2 half) => Rect.Between(-half, half);
 
-    private static Rect BoundsOf(Vector2[] points) => Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    private static Rect BoundsOf(Vector2[] points) =>
+        Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 
     private static float DistanceToPath(Vector2 point, Vector2[] path)
     {
@@ -92,7 +100,9 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
         for (var i = 1; i < path.Length; i++)
         {
             var (segment, offset) = (path[i] - path[i - 1], point - path[i - 1]);
-            var along = segment == Vector2.Zero ? 0 : Maths.Clamp01(Vector2.Dot(offset, segment) / segment.LengthSquared());
+            var along = segment == Vector2.Zero
+                ? 0
+                : Maths.Clamp01(Vector2.Dot(offset, segment) / segment.LengthSquared());
             nearest = MathF.Min(nearest, (offset - segment * along).LengthSquared());
         }
 

@@ -19,7 +19,8 @@ public static class HomeScene
     public static IEnumerable<SceneObject> Build()
     {
         var confetti = Confetti.Build();
-        var game = new GameCtrl { starVFX = HitStars, rockVFX = RockChips, confeti = confetti, skyBoxMaterials = Skies.All };
+        var game =
+            new GameCtrl { starVFX = HitStars, rockVFX = RockChips, confeti = confetti, skyBoxMaterials = Skies.All };
         return
         [
             Arena.Camera(),
@@ -46,7 +47,9 @@ public static class HomeScene
         });
     }
 
-    /// <summary>The home and in-game frames are simply there. Only popups go on the stack, so the back key closes just those.</summary>
+    /// <summary>
+    /// The home and in-game frames are simply there. Only popups go on the stack, so the back key closes just those.
+    /// </summary>
     private static SceneObject Hud(out SceneObject playFrames)
     {
         var hud = Panels.Canvas(nameof(UIGameHUD), CanvasOrder.Game).Holding(

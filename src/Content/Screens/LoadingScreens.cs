@@ -37,11 +37,15 @@ internal static class LoadingScreens
                 Panels.Backdrop(Palette.Blue).Giving(out Image backdrop),
                 Panels.Icon(Logo.Title, size: 800).At(y: 160).Inactive().Giving(out Image logo),
                 Bar(out var bar).Inactive()))
-        .With(new Transition { mainFrame = overlay, logo = logo, loadingProgressBar = bar, fadeImages = [backdrop, logo] });
+        .With(new Transition
+        {
+            mainFrame = overlay, logo = logo, loadingProgressBar = bar, fadeImages = [backdrop, logo],
+        });
 
     private static SceneObject Bar(out LoadingProgressBar bar)
     {
-        var track = Widgets.ProgressBar(Palette.Yellow, out var fill, BarWidth, BarHeight).Anchored(Anchor.Bottom, y: 380).Holding(
+        var track = Widgets.ProgressBar(Palette.Yellow, out var fill, BarWidth, BarHeight);
+        track.Anchored(Anchor.Bottom, y: 380).Holding(
             Panels.Icon(Icons.Glove, size: 140).Anchored(HandleAnchor).Giving(out Image handle),
             Labels.Bold("", size: 52).Sized(270, 70).Aligned(Anchor.Left).At(30, -110).Giving(out Text caption));
         bar = track.Add(new LoadingProgressBar

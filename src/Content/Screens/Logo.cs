@@ -37,7 +37,8 @@ internal static class Logo
         {
             Distance = point =>
             {
-                var angle = Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(point.Y, point.X)) + wedge / 2, wedge) - wedge / 2;
+                var angle =
+                    Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(point.Y, point.X)) + wedge / 2, wedge) - wedge / 2;
                 var offset = Vector2.Heading(MathF.Abs(angle)) * point.Length() - tip;
                 return Vector2.Dot(offset, along) < 0 ? offset.Length() : Vector2.Cross(offset, along);
             },
@@ -53,7 +54,8 @@ internal static class Logo
         painting
             .Fill((fist | thumb | cuff).Grown(line), Palette.Ink)
             .Fill(fist | thumb, Palette.Red.Dark)
-            .Fill(place(Box(164, 164, 78).At(6, 36) | Box(112, 84, 34).At(0, -34)) | thumb.Grown(-line / 3), Palette.Red.Light, Palette.Red.Main)
+            .Fill(place(Box(164, 164, 78).At(6, 36) | Box(112, 84, 34).At(0, -34)) | thumb.Grown(-line / 3),
+                Palette.Red.Light, Palette.Red.Main)
             .Fill(place(Stroke(8, new(-54, 34), new(-46, 6), new(-32, -14))), Palette.Ink)
             .Fill(place(Arc(62, 15, 25, 80).At(10, 34)), Color.White.WithAlpha(0.8f))
             .Fill(cuff.Grown(line), Palette.Ink)
@@ -80,7 +82,8 @@ internal static class Logo
     [
         Line(new(-2, 66), new(-32, 66), new(-32, -66), new(2, -66)) | Line(new(-32, 2), new(2, 2))
             | Bowl(32).At(-2, 34) | Bowl(34).At(2, -32),
-        Line(new(0, 66), new(-30, 66), new(-30, -66)) | Line(new(-30, -4), new(0, -4), new(34, -66)) | Bowl(35).At(0, 31),
+        Line(new(0, 66), new(-30, 66), new(-30, -66)) | Line(new(-30, -4), new(0, -4), new(34, -66))
+            | Bowl(35).At(0, 31),
         Line(new(-40, -66), new(-4, 66), new(0, 66), new(36, -66)) | Line(new(-26, -36), new(22, -36)).Grown(-4),
         Line(new(-42, -66), new(-40, 66), new(0, -4), new(40, 66), new(42, -66)).Grown(-2),
         Line(new(-26, 66), new(36, 66), new(-26, -66), new(36, -66)),

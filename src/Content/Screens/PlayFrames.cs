@@ -14,7 +14,8 @@ internal static class PlayFrames
     {
         var ticks = Stroke(11, new(0, 34), new(0, 66)).InCircle(4);
         var marker = Circle(48).Edge(10) | ticks;
-        painting.Fill((marker | Circle(9)).Grown(5), Palette.Ink).Fill(marker, Color.White).Fill(Circle(9), Palette.Red);
+        painting.Fill((marker | Circle(9)).Grown(5), Palette.Ink).Fill(marker, Color.White)
+            .Fill(Circle(9), Palette.Red);
     });
 
     public static SceneObject Ingame() => Panels.Group(nameof(IngameUI)).Holding(
@@ -36,10 +37,12 @@ internal static class PlayFrames
 
     private static SceneObject RewardGlove()
     {
-        var card = Panels.Card(Palette.Blue, 170, 170).Named("Reward glove").Pressable().Giving(out Button watchAd).Holding(
+        var card = Panels.Card(Palette.Blue, 170, 170).Named("Reward glove").Pressable().Giving(out Button watchAd);
+        card.Holding(
             Panels.Icon(null, size: 150).At(y: 10).Giving(out Image glove),
             Panels.Icon(null, size: 150).At(y: 10).Giving(out Image greyGlove),
-            Widgets.ProgressBar(Palette.Green, out var fill, 180, 50).Anchored(Anchor.Bottom, y: -6).Giving(out SceneObject bar),
+            Widgets.ProgressBar(Palette.Green, out var fill, 180, 50).Anchored(Anchor.Bottom, y: -6)
+                .Giving(out SceneObject bar),
             Labels.Bold("", size: 32).Sized(160, 44).Anchored(Anchor.Bottom, y: -5).Giving(out Text percentage),
             Widgets.Tag("", Palette.Yellow, width: 110).Anchored(Anchor.TopLeft, -4, -16).Scaled(0.85f)
                 .Giving(out Text adCount).Giving(out SceneObject adTag)

@@ -15,12 +15,15 @@ internal static class RatingPopup
                 Panels.Dimmer(),
                 Panels.Titled("RATE US", 900, 720).Holding(popup.rateStars.Select(star => star.Object)).Holding(
                     Labels.Body("Do you enjoy Bramzo?", size: 56).Sized(760, 80).At(y: 170),
-                    Buttons.Wide("RATE", Palette.Green, width: 440).Anchored(Anchor.Bottom, y: 160).Giving(out Button rate),
+                    Buttons.Wide("RATE", Palette.Green, width: 440).Anchored(Anchor.Bottom, y: 160)
+                        .Giving(out Button rate),
                     Buttons.Close().Giving(out popup.closeButton))));
         popup.rateButton = rate;
         return canvas;
     }
 
-    private static Image Star(RatePopup popup, int index) => Panels.Icon(Icons.StarOff, size: 140).Named($"Star {index + 1}")
-        .At((index - Stars / 2) * StarPitch, 20).Pressable().OnClick(() => popup.OnClickStartButton(index)).Get<Image>()!;
+    private static Image Star(RatePopup popup, int index) =>
+        Panels.Icon(Icons.StarOff, size: 140).Named($"Star {index + 1}")
+            .At((index - Stars / 2) * StarPitch, 20).Pressable().OnClick(() => popup.OnClickStartButton(index))
+            .Get<Image>()!;
 }

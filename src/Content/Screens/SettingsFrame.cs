@@ -21,13 +21,15 @@ internal static class SettingsFrame
                         .At(0, 30),
                     Switch("Vibration", vibration, Icons.Vibration, Icons.VibrationOff,
                         () => new ButtonOnOffVibration { music = vibration }).At(ColumnWidth, 30),
-                    Labels.Body("", size: 30).Tinted(Palette.Grey).Anchored(Anchor.Bottom, y: 80).With(new BuildVersionInfo()),
+                    Labels.Body("", size: 30).Tinted(Palette.Grey).Anchored(Anchor.Bottom, y: 80)
+                        .With(new BuildVersionInfo()),
                     Buttons.Close().With(new ButtonReturnUI())))
             .With(new SettingPopUp { bg = dimmer, mainFrame = panel });
     }
 
     /// <summary>Two buttons in one place, of which the setting shows one. It tells them apart by their names.</summary>
-    private static SceneObject Switch(string label, SettingBase setting, Sprite onIcon, Sprite offIcon, Func<BaseButton> click) =>
+    private static SceneObject Switch(string label, SettingBase setting, Sprite onIcon, Sprite offIcon,
+        Func<BaseButton> click) =>
         SceneObject.ForUI(label).With(setting).Holding(
             Buttons.Square("ButtonOn", onIcon, Palette.Green, ButtonSize).With(click()).Giving(out setting.buttonOn),
             Buttons.Square("ButtonOff", offIcon, Palette.Grey, ButtonSize).With(click()).Giving(out setting.buttonOff),

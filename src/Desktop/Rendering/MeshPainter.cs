@@ -9,7 +9,9 @@ internal sealed class MeshPainter(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCach
     /// <summary>Things this large are scenery: blurred shadows show on them, and highlights do not.</summary>
     private const float LargeRadius = 2.5f;
 
-    /// <summary>In pixels. Across a triangle of this size, light that is blended from its corners looks right.</summary>
+    /// <summary>
+    /// In pixels. Across a triangle of this size, light that is blended from its corners looks right.
+    /// </summary>
     private const float FineGrain = 30;
 
     private readonly ShaderVariants shaders = new(gl, "Mesh");

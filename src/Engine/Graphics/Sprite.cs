@@ -5,6 +5,8 @@ public sealed class Sprite(Texture texture) : Asset
 {
     public Texture Texture => texture;
 
-    /// <summary>The left, bottom, right and top margins, in pixels, that keep their size when it is drawn sliced.</summary>
+    /// <summary>
+    /// The left, bottom, right and top margins, in pixels, that keep their size when it is drawn sliced.
+    /// </summary>
     public Vector4 Border { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>What the engine takes from the world around it: the desktop program, or a test that controls it all.</summary>
+/// <summary>
+/// What the engine takes from the world around it: the desktop program, or a test that controls it all.
+/// </summary>
 public interface IHost
 {
     /// <summary>The folder for the files that outlast a launch.</summary>

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The phone's screen, whatever the size of the window that shows it. The origin is at the bottom left.</summary>
+/// <summary>
+/// The phone's screen, whatever the size of the window that shows it. The origin is at the bottom left.
+/// </summary>
 public static class Screen
 {
     public const int NeverSleep = -1;

@@ -1,4 +1,6 @@
 namespace Engine;
 
-/// <summary>A scene as content gives it: a name, and a builder of its root objects that runs anew for each load.</summary>
+/// <summary>
+/// A scene as content gives it: a name, and a builder of its root objects that runs anew for each load.
+/// </summary>
 public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>> Build);

@@ -89,7 +89,9 @@ public sealed class SceneObject : Destroyable
         return tree;
     }
 
-    /// <summary>Makes a live copy: under a parent with the same local pose, else at the same place in the world.</summary>
+    /// <summary>
+    /// Makes a live copy: under a parent with the same local pose, else at the same place in the world.
+    /// </summary>
     public SceneObject Copy(Transform? parent = null)
     {
         var copy = Copier.CopyTree(this);

@@ -130,7 +130,9 @@ public class Transform : Component
         Object.RefreshActivity();
     }
 
-    /// <summary>Moves to another place among its parent's children; later children are drawn on top in the UI.</summary>
+    /// <summary>
+    /// Moves to another place among its parent's children; later children are drawn on top in the UI.
+    /// </summary>
     public void SetSiblingIndex(int index)
     {
         if (Parent is null)

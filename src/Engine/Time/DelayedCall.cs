@@ -25,7 +25,8 @@ internal sealed class DelayedCall(Component owner, Action call, double dueTime, 
             pending.RunIfDue();
     }
 
-    private bool Matches(Component component, Action? method) => owner == component && (method is null || method == call);
+    private bool Matches(Component component, Action? method) =>
+        owner == component && (method is null || method == call);
 
     private void RunIfDue()
     {

@@ -82,7 +82,8 @@ public sealed class Routine
     }
 
     private bool IsDue() => wait.Phase != FramePhase.Routines
-        || (Clock.FrameCount > steppedInFrame && Now >= dueTime - Clock.Tolerance && (wait.Condition?.Invoke() ?? true));
+        || (Clock.FrameCount > steppedInFrame && Now >= dueTime - Clock.Tolerance
+            && (wait.Condition?.Invoke() ?? true));
 
     private void Step()
     {

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>What a routine yields to say when it goes on. A wait holds no progress, so routines can share one.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. A wait holds no progress, so routines can share one.
+/// </summary>
 public sealed class Wait
 {
     private Wait(FramePhase phase = FramePhase.Routines) => Phase = phase;

@@ -14,7 +14,8 @@ internal static class Fixtures
 
     public static LevelCtrl OneGuard() => Level(Scenery.Harbour, Stage(Guard()));
 
-    public static LevelCtrl TwoGuardsThenOne() => Level(Scenery.Harbour, Stage(Guard(-2, 7), Guard(2, 7)), Stage(Guard()));
+    public static LevelCtrl TwoGuardsThenOne() =>
+        Level(Scenery.Harbour, Stage(Guard(-2, 7), Guard(2, 7)), Stage(Guard()));
 
     /// <summary>A list that fills with every event of one kind from now on.</summary>
     public static List<T> Heard<T>() where T : struct, IEventParam

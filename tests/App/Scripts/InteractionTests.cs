@@ -39,8 +39,10 @@ public class InteractionTests
         Place(new Magnet());
         game.Wait(0.5);
 
-        Assert.Equal((true, null, false), (coin.collectVfx.IsActive, coin.collectVfx.Transform.Parent, coin.IsInteractEnable));
-        Assert.Equal((1, 0, 1), (gate.Health, gate.greenGate.Transform.LocalScale.Y, gate.redGate.Transform.LocalScale.Y));
+        Assert.Equal((true, null, false),
+            (coin.collectVfx.IsActive, coin.collectVfx.Transform.Parent, coin.IsInteractEnable));
+        Assert.Equal((1, 0, 1),
+            (gate.Health, gate.greenGate.Transform.LocalScale.Y, gate.redGate.Transform.LocalScale.Y));
         game.Wait(1);
         Assert.False(coin.Exists() || coin.collectVfx.Exists() || gate.Exists());
     });

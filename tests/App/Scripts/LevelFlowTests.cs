@@ -33,7 +33,8 @@ public class LevelFlowTests
         level.LevelClear();
         game.PressBack();
 
-        Assert.Equal((1, 1, false), (UserData.CurrentLevel, UserData.CurrentKilledEnemy, game.FindButton("Shop")!.Interactable));
+        Assert.Equal((1, 1, false),
+            (UserData.CurrentLevel, UserData.CurrentKilledEnemy, game.FindButton("Shop")!.Interactable));
         Assert.InRange(game.WaitUntil(() => UserData.CurrentLevel == 2), 0.45, 0.55);
         Assert.InRange(game.WaitUntil(() => !level.Exists()), 0.45, 0.55);
         Assert.Equal([new(isWin: true)], ends);
@@ -72,7 +73,8 @@ public class LevelFlowTests
     public void A_frame_that_never_started_leaves_the_stored_kill_count_alone() => Launch.Bare(game =>
     {
         UserData.SetKilledEnemy(41);
-        Scenes.Add(new SceneObject("Hud").With(new UIGameHUD { frames = [SceneObject.ForUI("Ingame").Inactive().Add<IngameUI>()] }));
+        Scenes.Add(new SceneObject("Hud")
+            .With(new UIGameHUD { frames = [SceneObject.ForUI("Ingame").Inactive().Add<IngameUI>()] }));
         game.Step();
         EventDispatcher.Instance.Dispatch(new GameEvents.OnGameEnd(isWin: false));
 
@@ -86,7 +88,8 @@ public class LevelFlowTests
     [InlineData("spring,0,9", "Default", new[] { 0, 1, 2, 0 }, 2)]
     [InlineData("spring,3,x,,1", "spring", new[] { 2, 0, 2, 0 }, 0)]
     [InlineData(" autumn , 2 ,1 ", "autumn ", new[] { 1, 0, 1, 0 }, 0)]
-    public void The_remote_value_orders_the_levels(string value, string name, int[] order, int reports) => Launch.Bare(game =>
+    public void The_remote_value_orders_the_levels(
+        string value, string name, int[] order, int reports) => Launch.Bare(game =>
     {
         LevelCtrl[] levels = [new(), new(), new()];
         Array.ForEach(levels, level => new SceneObject("Level").Add(level));
@@ -107,7 +110,8 @@ public class LevelFlowTests
         {
             datas =
             [
-                new() { key = 3, value = levels[0], LevelType = LevelType.Gloxen, PropertiesLevel = new() { id = "a" } },
+                new() { key = 3, value = levels[0], LevelType = LevelType.Gloxen,
+                    PropertiesLevel = new() { id = "a" } },
                 new() { key = 5, value = levels[1], PropertiesLevel = new() { id = "b", CountUnlockAds = 2 } },
                 new() { key = 3, value = levels[2] },
             ],

@@ -9,7 +9,8 @@ public class ShopTests
 {
     private static GloveInfo[] Gloves => GameData.Instance.GloveData.GlovesData;
 
-    private static bool ShowcaseIsOn => Scenes.FindAll<Camera>().Any(camera => camera.Sees == LayerMask.Of(GameLayers.Showcase));
+    private static bool ShowcaseIsOn =>
+        Scenes.FindAll<Camera>().Any(camera => camera.Sees == LayerMask.Of(GameLayers.Showcase));
 
     [Fact]
     public void Only_watched_ads_count_towards_a_glove_and_the_last_one_puts_it_on() => Launch.Run(game =>
@@ -57,7 +58,8 @@ public class ShopTests
         Assert.True(widget.fullGroup.IsActive);
         game.Click(widget.btnWatchAds!);
         game.WatchAd();
-        Assert.Equal((Gloves[9].id, 11, "0%"), (UserData.GetEquipGlove(), UserData.CurrentLocationGloveReward, widget.textProgress.Value));
+        Assert.Equal((Gloves[9].id, 11, "0%"),
+            (UserData.GetEquipGlove(), UserData.CurrentLocationGloveReward, widget.textProgress.Value));
 
         foreach (var (unlocked, offered) in new[] { (11, 1), (1, Gloves.Length) })
         {

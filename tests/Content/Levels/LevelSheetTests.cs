@@ -9,7 +9,9 @@ public class LevelSheetTests
     private const int ThumbnailWidth = 144;
     private const int ScreenshotWidth = 324;
 
-    /// <summary>The mean difference of a pixel, over three channels of 0 to 1, below which two pictures look alike.</summary>
+    /// <summary>
+    /// The mean difference of a pixel, over three channels of 0 to 1, below which two pictures look alike.
+    /// </summary>
     private const float Alike = 0.2f;
 
     [Fact]

@@ -10,7 +10,8 @@ public class WorkshopTests
         var makers = new BlockingCollection<int>();
         var early = new Mesh(() => Noted(new MeshData([], [])));
         Workshop.Open();
-        var (mesh, texture) = (new Mesh(() => Noted(new MeshData([], []))), new Texture(1, 1, () => Noted(new uint[1])));
+        var (mesh, texture) =
+            (new Mesh(() => Noted(new MeshData([], []))), new Texture(1, 1, () => Noted(new uint[1])));
 
         for (var made = 0; made < 2; made++)
         {

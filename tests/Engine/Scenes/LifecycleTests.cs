@@ -84,7 +84,8 @@ public class LifecycleTests
     [Fact]
     public void A_failure_in_game_code_is_logged_and_the_frame_goes_on() => Launch.Bare(game =>
     {
-        var failing = Scenes.Add(Probe.On("a", "start", _ => throw new InvalidOperationException("hook"))).Get<Probe>()!;
+        var failing = Scenes.Add(Probe.On("a", "start", _ => throw new InvalidOperationException("hook")))
+            .Get<Probe>()!;
         failing.CallAfter(0, () => throw new InvalidOperationException("call"));
         failing.StartRoutine(Failing());
         Scenes.Add(Probe.On("b"));

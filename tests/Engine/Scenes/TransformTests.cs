@@ -16,7 +16,8 @@ public class TransformTests
     [Fact]
     public void A_child_follows_its_parent_and_keeps_its_place_when_it_leaves() => Launch.Bare(game =>
     {
-        var parent = Scenes.Add(new SceneObject("parent").Turned(y: 90).Scaled(2).Holding(new SceneObject("child").At(z: 1)));
+        var parent =
+            Scenes.Add(new SceneObject("parent").Turned(y: 90).Scaled(2).Holding(new SceneObject("child").At(z: 1)));
         var child = parent.Transform.Children[0];
         AssertNear(new Vector3(2, 0, 0), child.Position);
 
@@ -33,7 +34,8 @@ public class TransformTests
         var camera = Scenes.Add(new SceneObject("camera").At(1, 2, -4).Turned(10, 20)).Add<Camera>();
         var ray = camera.RayThrough(new Vector2(100, 200));
 
-        Assert.True(Vector3.Dot(ray.Direction, camera.Transform.Right) < 0 && Vector3.Dot(ray.Direction, camera.Transform.Up) < 0);
+        Assert.True(Vector3.Dot(ray.Direction, camera.Transform.Right) < 0
+            && Vector3.Dot(ray.Direction, camera.Transform.Up) < 0);
         AssertNear(new Vector3(100, 200, 0), camera.WorldToScreen(ray.At(7)) with { Z = 0 });
     });
 

@@ -1,7 +1,9 @@
 using ZAV;
 using ZAV.Api.RemoteConfig;
 
-/// <summary>Asks a seasoned player for stars, at most once a launch. Only the top star leads on to the store's review.</summary>
+/// <summary>
+/// Asks a seasoned player for stars, at most once a launch. Only the top star leads on to the store's review.
+/// </summary>
 public sealed class RatePopup : SingletonBehaviourResourcesDontDestroy<RatePopup>
 {
     private const string RatedKey = "UserRated";

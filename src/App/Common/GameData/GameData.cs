@@ -90,5 +90,6 @@ public sealed class GameData : SingletonResourcesScriptable<GameData>
     }
 
     private static void ReportInvalidId(int id, int maxId) => Tracking.Instance.LogException(
-        nameof(GameData), nameof(InitAllLevels), string.Create(CultureInfo.InvariantCulture, $"Invalid level id={id}, max id={maxId}"));
+        nameof(GameData), nameof(InitAllLevels),
+        string.Create(CultureInfo.InvariantCulture, $"Invalid level id={id}, max id={maxId}"));
 }

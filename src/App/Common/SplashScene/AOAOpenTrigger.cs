@@ -1,6 +1,8 @@
 namespace ZAV;
 
-/// <summary>Opens a scene to the player: once a launch the app-open ad, then the cover comes off, then the banner shows.</summary>
+/// <summary>
+/// Opens a scene to the player: once a launch the app-open ad, then the cover comes off, then the banner shows.
+/// </summary>
 public sealed class AOAOpenTrigger : Component
 {
     /// <summary>Takes the loading screen away; used once.</summary>

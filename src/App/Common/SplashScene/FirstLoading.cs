@@ -1,8 +1,8 @@
 namespace ZAV;
 
 /// <summary>
-/// The loading screen: a logo, then a bar that waits for the next scene and for an app-open ad. It stays over that scene
-/// until an <see cref="AOAOpenTrigger"/> takes it away.
+/// The loading screen: a logo, then a bar that waits for the next scene and for an app-open ad. It stays over that
+/// scene until an <see cref="AOAOpenTrigger"/> takes it away.
 /// </summary>
 public sealed class FirstLoading : Component
 {
@@ -124,7 +124,8 @@ public sealed class FirstLoading : Component
 
     private void EndLoading()
     {
-        Logs.Log(FormattableString.Invariant($"Loading end: waitingAOA={WaitingForAOA}, totalLoadingTime = {(float)Clock.Time}"));
+        Logs.Log(FormattableString.Invariant(
+            $"Loading end: waitingAOA={WaitingForAOA}, totalLoadingTime = {(float)Clock.Time}"));
         timer.Stop();
         Tracking.Instance.LogLoadingEnd(ElapsedSeconds);
         Excutor.Schedule(IEShowAOA());

@@ -1,6 +1,8 @@
 namespace ZAV;
 
-/// <summary>The progress bar of the loading screen and the fade overlay, with a caption and a handle that follows it.</summary>
+/// <summary>
+/// The progress bar of the loading screen and the fade overlay, with a caption and a handle that follows it.
+/// </summary>
 public sealed class LoadingProgressBar : Component
 {
     [Authored] public Image? bg;

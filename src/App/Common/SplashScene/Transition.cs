@@ -26,12 +26,14 @@ public sealed class Transition : Component
     }
 
     /// <summary>Absent only when its template is missing.</summary>
-    public static Transition Instance => instance.Exists() ? instance : (instance = Scenes.Find<Transition>() ?? Create())!;
+    public static Transition Instance =>
+        instance.Exists() ? instance : (instance = Scenes.Find<Transition>() ?? Create())!;
 
     public bool IsShowing => mainFrame.IsActiveSelf;
 
     public void FadeIn(
-        Action? onFinished = null, Action? onStepUpdate = null, float from = 0, float to = 1, float duration = FadeSeconds)
+        Action? onFinished = null, Action? onStepUpdate = null, float from = 0, float to = 1,
+        float duration = FadeSeconds)
     {
         if (IsShowing || fadeState == FadeState.FadeIn)
         {
@@ -49,7 +51,8 @@ public sealed class Transition : Component
 
     /// <summary>Fades out and hides. From 1 means from wherever each image's alpha is.</summary>
     public void FadeOut(
-        Action? onFinished = null, Action? onStepUpdate = null, float from = 1, float to = 0, float duration = FadeSeconds)
+        Action? onFinished = null, Action? onStepUpdate = null, float from = 1, float to = 0,
+        float duration = FadeSeconds)
     {
         if (!IsShowing || fadeState == FadeState.FadeOut)
         {
@@ -67,9 +70,10 @@ public sealed class Transition : Component
         Action? onComplete = null, bool recycleAllPool = true) => Cover(showProgress, showLogo, () =>
         Follow(Scenes.LoadAsync(buildIndex), fadeOutOnComplete, showProgress, onComplete, recycleAllPool));
 
-    public void LoadScene(string sceneName, bool fadeOutOnComplete = true, bool showProgress = true, bool showLogo = true,
-        Action? onComplete = null, bool recycleAllPool = true) => Cover(showProgress, showLogo, () =>
-        Follow(Scenes.LoadAsync(sceneName), fadeOutOnComplete, showProgress, onComplete, recycleAllPool));
+    public void LoadScene(string sceneName, bool fadeOutOnComplete = true, bool showProgress = true,
+        bool showLogo = true, Action? onComplete = null, bool recycleAllPool = true) =>
+        Cover(showProgress, showLogo, () =>
+            Follow(Scenes.LoadAsync(sceneName), fadeOutOnComplete, showProgress, onComplete, recycleAllPool));
 
     public void LoadCurrentScene(bool fadeOut = true, bool showProgress = true, bool showLogo = true,
         Action? onComplete = null, bool recycleAllPool = true) =>
@@ -157,7 +161,8 @@ public sealed class Transition : Component
         FadeIn(() => StartRoutine(load()));
     }
 
-    private IEnumerator<Wait> Follow(SceneLoad load, bool fadeOut, bool showProgress, Action? onComplete, bool recycleAllPool)
+    private IEnumerator<Wait> Follow(SceneLoad load, bool fadeOut, bool showProgress, Action? onComplete,
+        bool recycleAllPool)
     {
         if (recycleAllPool)
             PoolManager.Instance.RecycleAll();

@@ -57,7 +57,8 @@ public sealed class GameCtrl : SingletonBehaviour<GameCtrl>
 
     public void SpawnRockVFX(Vector3 position, float timeLive) => StartRoutine(ShowEffect(rockVFX, position, timeLive));
 
-    public Sky? GetSkyBox(LevelType levelType) => Array.Find(skyBoxMaterials, sky => sky.levelType == levelType).skyMaterial;
+    public Sky? GetSkyBox(LevelType levelType) =>
+        Array.Find(skyBoxMaterials, sky => sky.levelType == levelType).skyMaterial;
 
     public void IncreaseCurrentLevelNormal()
     {

@@ -4,7 +4,9 @@ using ZAV.Interactive;
 
 namespace Torvik.Bramzo.Ultilities;
 
-/// <summary>The ragdoll enemy. Its bones bring it the glove's damage; props knock it over, each in its own way.</summary>
+/// <summary>
+/// The ragdoll enemy. Its bones bring it the glove's damage; props knock it over, each in its own way.
+/// </summary>
 public class EnemyHumanoid : Objective
 {
     private const float ResetDelay = 2;

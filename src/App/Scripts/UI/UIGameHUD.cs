@@ -17,11 +17,13 @@ public sealed class UIGameHUD : HUD<UIGameHUD>
 
     /// <summary>Counts a text from one number to another, with at most one decimal.</summary>
     public void AnimationTextTarget(
-        Text text, float startValue, float endValue, float duration, string textBefore, string textAfter, Action? callback)
+        Text text, float startValue, float endValue, float duration, string textBefore, string textAfter,
+        Action? callback)
     {
         Tween.Between(text, startValue, endValue, duration, Write).Eased(Ease.Linear).Then(callback);
 
-        void Write(float value) => text.Value = textBefore + value.ToString("0.#", CultureInfo.InvariantCulture) + textAfter;
+        void Write(float value) =>
+            text.Value = textBefore + value.ToString("0.#", CultureInfo.InvariantCulture) + textAfter;
     }
 
     protected override void OnAwake() { }

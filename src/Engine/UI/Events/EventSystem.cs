@@ -8,7 +8,9 @@ public static class EventSystem
 {
     private static readonly Dictionary<long, Gesture> Gestures = [];
 
-    /// <summary>What lay under a finger that lifted in this frame. That very click may have taken it off the screen.</summary>
+    /// <summary>
+    /// What lay under a finger that lifted in this frame. That very click may have taken it off the screen.
+    /// </summary>
     public static SceneObject? LiftedFrom { get; private set; }
 
     /// <summary>Fills the list with the objects whose graphics catch a ray at a screen point, nearest first.</summary>

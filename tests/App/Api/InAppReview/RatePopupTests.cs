@@ -27,7 +27,8 @@ public class RatePopupTests
     [InlineData(4, false, false)]
     [InlineData(5, false, true)]
     [InlineData(5, true, false)]
-    public void Only_the_top_star_and_a_finished_review_count_as_rated(int stars, bool storeFails, bool isRated) => Launch.Bare(game =>
+    public void Only_the_top_star_and_a_finished_review_count_as_rated(
+        int stars, bool storeFails, bool isRated) => Launch.Bare(game =>
     {
         if (storeFails)
             ((LocalStoreReview)ServiceDirectory.Get<IStoreReview>()).LaunchError = Enum.GetValues<StoreError>()[^1];

@@ -40,7 +40,8 @@ public class LoadingTests
             }
 
             game.Wait(seconds: 1);
-            Assert.Equal(("Home", null, false), (Scenes.ActiveName, Scenes.Find<FirstLoading>(), Transition.Instance.IsShowing));
+            Assert.Equal(("Home", null, false),
+                (Scenes.ActiveName, Scenes.Find<FirstLoading>(), Transition.Instance.IsShowing));
         }, new LaunchOptions { DataFolder = data.Path });
     }
 

@@ -18,7 +18,8 @@ public sealed class LevelData_Old : BaseIntKeyData<LevelCtrl>
 
     public LevelType GetLevelType(int idx) => datas.ElementAtOrDefault(idx).LevelType;
 
-    public LevelType GetLevelType(LevelCtrl currentLevel) => MatchOrFirst(entry => entry.value == currentLevel).LevelType;
+    public LevelType GetLevelType(LevelCtrl currentLevel) =>
+        MatchOrFirst(entry => entry.value == currentLevel).LevelType;
 
     public int GetLevelKey(LevelCtrl currentLevel) => MatchOrFirst(entry => entry.value == currentLevel).key;
 

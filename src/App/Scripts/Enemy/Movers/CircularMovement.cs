@@ -22,7 +22,8 @@ public sealed class CircularMovement : Component
     [Authored] public EnemyHumanoid? enemyDead;
 
     private Vector3 PointOnCircle => new(
-        centerPosition.X + radius * MathF.Cos(angle), Transform.Position.Y, centerPosition.Z + radius * MathF.Sin(angle));
+        centerPosition.X + radius * MathF.Cos(angle), Transform.Position.Y,
+        centerPosition.Z + radius * MathF.Sin(angle));
 
     protected override void OnStart()
     {

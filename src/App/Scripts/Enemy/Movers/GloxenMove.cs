@@ -2,7 +2,9 @@ using ZAV;
 
 namespace Torvik.Bramzo;
 
-/// <summary>A walker. It either wanders behind a line, or walks at the player and ends the level when it gets there.</summary>
+/// <summary>
+/// A walker. It either wanders behind a line, or walks at the player and ends the level when it gets there.
+/// </summary>
 public sealed class GloxenMove : Component
 {
     private const float TurnRate = 5;
@@ -73,7 +75,8 @@ public sealed class GloxenMove : Component
         if (randDir != Vector3.Zero && !isGoBack)
         {
             Transform.Rotation =
-                Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(-randDir), Maths.Clamp01(Clock.Delta * TurnRate));
+                Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(-randDir),
+                    Maths.Clamp01(Clock.Delta * TurnRate));
         }
 
         if (Transform.Position.Z >= maxPosZ)

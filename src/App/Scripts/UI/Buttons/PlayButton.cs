@@ -9,5 +9,6 @@ public sealed class PlayButton : Component
     public void Reset() => Object.Get<ButtonEffect>()?.RunAttention();
 
     protected override void OnStart() =>
-        Object.Get<Button>()!.Clicked += () => Tracking.Instance.LogLevelStart(UserData.CurrentLevel, levelVersion: null);
+        Object.Get<Button>()!.Clicked += () =>
+            Tracking.Instance.LogLevelStart(UserData.CurrentLevel, levelVersion: null);
 }

@@ -3,7 +3,9 @@ using ZAV;
 
 namespace Torvik.Bramzo;
 
-/// <summary>Offers the next locked glove. Won levels fill its bar, and once that is full a single ad unlocks it.</summary>
+/// <summary>
+/// Offers the next locked glove. Won levels fill its bar, and once that is full a single ad unlocks it.
+/// </summary>
 public sealed class GloveProgress : Component
 {
     private const float FillSeconds = 1;

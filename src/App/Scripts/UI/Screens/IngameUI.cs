@@ -2,7 +2,9 @@ using ZAV;
 
 namespace Torvik.Bramzo;
 
-/// <summary>The frame over a running level: aim marker, kill counter, replay button, and a level label for testers.</summary>
+/// <summary>
+/// The frame over a running level: aim marker, kill counter, replay button, and a level label for testers.
+/// </summary>
 public sealed class IngameUI : Frame
 {
     [Authored] public Transform? targetIcon;

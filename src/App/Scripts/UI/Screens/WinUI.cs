@@ -47,7 +47,8 @@ public sealed class WinUI : Frame
     {
         titleVisual.LocalScale = Vector3.Up;
         titleVisual.TweenScaleX(1, WidenSeconds).InRealTime().Then(() =>
-            titleVisual.TweenAnchoredY(titleVisual.AnchoredPosition.Y + BobHeight, BobSeconds).InRealTime().YoyoForever());
+            titleVisual.TweenAnchoredY(titleVisual.AnchoredPosition.Y + BobHeight, BobSeconds).InRealTime()
+                .YoyoForever());
     }
 
     private void OnNextLevel()
