@@ -7,6 +7,8 @@ public sealed class PoolManager : SingletonBehaviourDontDestroy<PoolManager>
     private readonly Dictionary<SceneObject, SceneObject> spawnedObjects = [];
     private readonly HashSet<SceneObject> spared = [];
 
+    private long sweptInFrame = -1;
+
     /// <summary>Makes sure that a template has a pool of at least this size.</summary>
     public void RegisterPool(SceneObject? template, int initialPoolSize)
     {
@@ -167,7 +169,9 @@ public sealed class PoolManager : SingletonBehaviourDontDestroy<PoolManager>
     {
         if (instance is null)
         {
-            ForgetDestroyed();
+            // Once a frame is enough, and keeps a burst of new instances from walking the tables for each.
+            if (sweptInFrame != Clock.FrameCount)
+                ForgetDestroyed();
             instance = template.Copy(position, rotation, parent);
         }
 
@@ -206,6 +210,7 @@ public sealed class PoolManager : SingletonBehaviourDontDestroy<PoolManager>
     /// </summary>
     private void ForgetDestroyed()
     {
+        sweptInFrame = Clock.FrameCount;
         foreach (var instance in spawnedObjects.Keys)
         {
             if (!instance.Exists())
