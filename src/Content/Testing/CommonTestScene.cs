@@ -47,7 +47,7 @@ internal static class CommonTestScene
 
         var page = Page(board).With(new HomePanel()).Holding(
             Panels.Row(spacing: 46).Anchored(Anchor.Top, 18, -1075).Holding(counters),
-            Labels.Title("TAP THE POTION", size: 76).Anchored(Anchor.Top, y: -1335)
+            Labels.Title("TAP  THE  POTION", size: 76).Anchored(Anchor.Top, y: -1335)
                 .With(new WarpText { VertexCurve = new Curve((-0.3f, 0), (0.5f, 1), (1.3f, 0)), CurveScale = 110 }));
         var canvas = Canvas(nameof(TestCommon), page,
             FrameworkWidgets.CollectEffect(counters[(int)CurrencyType.Coin].Transform.Children[0]),
