@@ -44,7 +44,7 @@ internal sealed class Keyboard
     private void Rest(int fingers)
     {
         while (restingFingers < fingers)
-            InputQueue.Press(FingerNumber(restingFingers++), RestingPlace);
+            InputQueue.Rest(FingerNumber(restingFingers++), RestingPlace);
         while (restingFingers > fingers)
             InputQueue.Cancel(FingerNumber(--restingFingers), RestingPlace);
     }

@@ -25,7 +25,12 @@ public static class InputQueue
     /// <summary>The notches that the mouse wheel turned in this frame, away from the player.</summary>
     internal static float Wheel { get; private set; }
 
-    public static void Press(long finger, Vector2 position) => Events.Add(new Touch(finger, TouchPhase.Began, position));
+    public static void Press(long finger, Vector2 position) =>
+        Events.Add(new Touch(finger, TouchPhase.Began, position));
+
+    /// <summary>Adds a finger that is simply there: it is counted, but never begins, so it starts nothing.</summary>
+    public static void Rest(long finger, Vector2 position) =>
+        Events.Add(new Touch(finger, TouchPhase.Stationary, position));
 
     public static void Move(long finger, Vector2 position) => Events.Add(new Touch(finger, TouchPhase.Moved, position));
 
@@ -77,13 +82,15 @@ public static class InputQueue
         Events.RemoveRange(kept, Events.Count - kept);
     }
 
-    /// <summary>A finger shows one phase a frame. Only moves merge; any other event waits for a frame of its own.</summary>
+    /// <summary>
+    /// A finger shows one phase a frame. Only moves merge; any other event waits for a frame of its own.
+    /// </summary>
     private static bool TryApply(Touch next)
     {
         var index = IndexOf(next.Finger);
         if (index < 0)
         {
-            if (next.Phase == TouchPhase.Began)
+            if (next.Phase is TouchPhase.Began or TouchPhase.Stationary)
                 Touches.Add(next);
             return true;
         }

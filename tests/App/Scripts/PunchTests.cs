@@ -21,7 +21,8 @@ public class PunchTests
         game.Drag(Sky);
         game.Wait(0.5);
         Assert.Equal(2, aims.Count);
-        Assert.True(Vector2.Distance(Sky, Scenes.Objects.Single(each => each.Name == "Marker").Transform.Position.XY) < 1);
+        Assert.True(Vector2.Distance(Sky,
+            Scenes.Objects.Single(each => each.Name == "Marker").Transform.Position.XY) < 1);
         Assert.Equal(0, Punches(game));
 
         game.Release(Sky);
@@ -31,6 +32,20 @@ public class PunchTests
         game.Wait(2);
         Assert.Equal(1, Punches(game));
         Assert.True(Vector3.Distance(rest, GlovePosition) < 0.15f);
+    });
+
+    [Fact]
+    public void A_resting_finger_is_counted_but_neither_aims_nor_punches() => Launch.Bare(game =>
+    {
+        game.Play(OneGuard());
+        var aims = Heard<GameEvents.OnSetTargetPunch>();
+        InputQueue.Rest(finger: 7, Sky);
+        game.Step(frames: 2);
+        Assert.Single(Input.Touches);
+
+        InputQueue.Cancel(finger: 7, Sky);
+        game.Wait(1);
+        Assert.Equal((0, 0, 0), (Input.Touches.Count, aims.Count, Punches(game)));
     });
 
     [Fact]
