@@ -9,7 +9,7 @@ internal static class TesterOverlays
     private const float BannerRoom = 220;
     private const float ToolSize = 104;
     private const float DetailHeight = 440;
-    private const float RowHeight = 118;
+    private const float RowHeight = 112;
 
     private static readonly Color Paper = Color.Hex(0x15112E);
 
