@@ -25,14 +25,14 @@ internal static class BagOfTricks
             Manhole(cast.Guard(x: 2.5f, z: 11.6f))));
     }
 
-    // A getaway by balloon, over the heads of the fish.
+    // A getaway by balloon, over the heads of the fish. Only the balloons are left out of the bubbles.
     private static LevelCtrl UpAndAway()
     {
         var cast = new Cast(LevelType.Christmas, first: 1);
         return Level(Scenery.FrozenLake, Stage(
-            Balloons(cast.Guard(x: -2.5f, z: 13.5f, y: 0.1f)).Sliding(y: 0.5f, seconds: 1.3f),
-            Balloons(cast.Hanger(x: 0, z: 9, y: 1)),
-            Balloons(cast.Hanger(x: 2.4f, z: 13, y: 0.3f)),
+            Balloons(cast.Guard(x: -2.5f, z: 13.5f, y: 0.1f).Bubbled()).Sliding(y: 0.5f, seconds: 1.3f),
+            Balloons(cast.Hanger(x: 0, z: 9, y: 1).Bubbled()),
+            Balloons(cast.Hanger(x: 2.4f, z: 13, y: 0.3f).Bubbled()),
             FishingHole(x: -1.6f, z: 5.8f, pause: 0.6f),
             FishingHole(x: 1.7f, z: 6.6f, pause: 1.1f)));
 
@@ -66,8 +66,8 @@ internal static class BagOfTricks
                 Platform(x: 0, z: 11.5f, height: 2.2f),
                 Portrait(cast.Guard(x: 0, z: 11.5f, y: 2.2f))),
             Stage(
-                HighChair(cast.Guard(x: -1.8f, z: 8)),
-                HighChair(cast.Guard(x: 1.9f, z: 9)),
+                HighChair(cast.Guard(x: -1.8f, z: 8).Bubbled()),
+                HighChair(cast.Guard(x: 1.9f, z: 9).Bubbled()),
                 Platform(x: 0, z: 9.4f, height: Poses.SeatHeight, width: 1.5f, depth: 0.6f),
                 cast.Sitter(x: 0, z: 9.3f)));
     }

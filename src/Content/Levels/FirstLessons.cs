@@ -18,17 +18,17 @@ internal static class FirstLessons
         new Cast(LevelType.Normal).Guard(x: 0, z: 6.4f, y: 0.9f),
         PunchHint.Build()));
 
-    // Three in the open, and one of them trusts a crate.
+    // Two in the open. The third is safe in his bubble, but the crate under him is not.
     private static LevelCtrl TrickOrTreat()
     {
         var cast = new Cast(LevelType.Halloween);
         return Level(Scenery.PumpkinPatch, Stage(
             cast.Guard(x: -1.55f, z: 6.3f, pose: Poses.Flex),
-            Crate(cast.Guard(x: 1.6f, z: 7.8f, pose: Poses.Dance)),
+            Crate(cast.Guard(x: 1.6f, z: 7.8f, pose: Poses.Dance).Bubbled()),
             cast.Guard(x: -0.1f, z: 11, pose: Poses.Wave)));
     }
 
-    // A whole choir in the way of one bowling ball. Then a heckler, and Santa on top of the presents.
+    // A whole choir in the way of one bowling ball. Then a heckler, and Santa in a bubble on the presents.
     private static LevelCtrl CarolSingers()
     {
         var cast = new Cast(LevelType.Christmas);
@@ -44,7 +44,7 @@ internal static class FirstLessons
                 cast.Guard(x: 0.8f, z: 12.25f, y: 1.2f)),
             Stage(
                 cast.Taunter(x: -0.9f, z: 7.2f),
-                CrateStack(santa.Guard(x: 1.3f, z: 9.5f))));
+                CrateStack(santa.Guard(x: 1.3f, z: 9.5f).Bubbled())));
     }
 
     // Four guards out of reach behind bars, and one barrel in plain sight.
@@ -63,5 +63,5 @@ internal static class FirstLessons
 
     // The first monster takes its time, and five punches.
     private static LevelCtrl FirstContact() => Level(Scenery.Crater,
-        Stage(new Cast(LevelType.Gloxen).Monster(z: 11.5f, punches: 5, speed: 0.55f)));
+        Stage(new Cast(LevelType.Gloxen).Monster(z: 12, punches: 5, speed: 0.55f)));
 }

@@ -20,9 +20,9 @@ internal static class GrandFinale
         return Level(Scenery.Manor,
             Stage(
                 Gantry(x: 0, z: 12, width: 7, height: Beam),
-                Rope(cast.Hanger(x: -2.1f, z: 12, y: 2), top: Beam),
+                Rope(cast.Hanger(x: -2.1f, z: 12, y: 2).Bubbled(), top: Beam),
                 Rope(cast.Dangler(x: 0, z: 12, y: 2.2f), top: Beam),
-                Rope(cast.Hanger(x: 2.1f, z: 12, y: 2), top: Beam),
+                Rope(cast.Hanger(x: 2.1f, z: 12, y: 2).Bubbled(), top: Beam),
                 Cactus(x: -2.3f, z: 12).Sliding(x: 4.6f, seconds: 2.2f)),
             Stage(
                 Portrait(cast.Guard(x: -1.5f, z: 7.4f)),

@@ -23,7 +23,7 @@ internal static class KnockOnEffects
                 RisingToilet(cast.Guard(x: 1.8f, z: 8.2f), below: cast.Guard(x: 0, z: 0, pose: Poses.Wave))),
             Stage(
                 FlyingToilet(cast.Guard(x: -1.4f, z: 8, y: 0.5f)).Sliding(y: 0.9f, seconds: 1.4f),
-                FlyingToilet(cast.Guard(x: 1.9f, z: 10, y: 2)).Sliding(y: -1.4f, seconds: 1.8f),
+                FlyingToilet(cast.Guard(x: 1.9f, z: 10, y: 2).Bubbled(isSunken: true)).Sliding(y: -1.4f, seconds: 1.8f),
                 FlyingToilet(cast.Guard(x: -1.7f, z: 13, y: 3.9f), travel: 3)));
     }
 

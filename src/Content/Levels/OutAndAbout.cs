@@ -48,7 +48,7 @@ internal static class OutAndAbout
     {
         var cast = new Cast(LevelType.Dralith, first: 2);
         return Level(Scenery.DragonsHoard, Stage(
-            Windmill(x: 0, z: 8.2f, y: 3.1f, sails: 4, secondsPerTurn: 7),
+            Windmill(x: 0, z: 8.2f, y: 3.1f, sails: 3, secondsPerTurn: 7),
             cast.Guard(x: -1.9f, z: 9.8f),
             Barrel(x: 1.6f, z: 9.8f),
             Pillar(x: -1.5f, z: 11.5f, height: 2.9f),

@@ -1,3 +1,4 @@
+using Content.Effects;
 using static Content.Props.Assembling;
 
 namespace Content.Props;
@@ -28,6 +29,30 @@ public static partial class PropKit
     public static SceneObject Bars(
         float x = 0, float z = 11, float width = 5, float height = ScreenHeight, float y = 0) =>
         Part("Bars", ObstacleModels.Bars(width, height)).Framed(width, height).At(x, y, z);
+
+    /// <summary>
+    /// Wraps an enemy in a bubble that punches stop short of, so that only its prop can get at it. Wrap it before the
+    /// prop takes it.
+    /// </summary>
+    /// <param name="isSunken">Whether its legs are inside the prop, which must stay open to punches.</param>
+    public static SceneObject Bubbled(this SceneObject enemy, bool isSunken = false)
+    {
+        var legs = isSunken ? 0.9f : 0;
+
+        // An enemy faces the player, so its own z points at the glove.
+        var guard = new CapsuleCollider
+        {
+            Radius = 1,
+            Height = 3 - legs,
+            Centre = new Vector3(0, legs / 2, 0.6f),
+            IsTrigger = true,
+        };
+        var skin = new SceneObject("Skin").Scaled(1.2f, 1.65f, 1.1f)
+            .Shows(ObstacleModels.Bubble, SeeThrough, castsShadow: false);
+        var burst = enemy.AddEffect(Bursts.Splash().At(y: 1.5f));
+        return enemy.Holding(new SceneObject("Bubble").OnLayer(GameLayers.Rock).At(y: 1.6f).Holding(skin)
+            .With(guard, new Burstable { inmate = enemy.Enemy, effect = burst }));
+    }
 
     /// <summary>A shield on wheels that hides one enemy, and rolls along x and back.</summary>
     public static SceneObject Shield(float x, float z, float travel = 0, float seconds = 1.6f) =>

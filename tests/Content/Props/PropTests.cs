@@ -64,6 +64,28 @@ public class PropTests
     }, new LaunchOptions { FramesPerSecond = rate });
 
     [Fact]
+    public void A_bubble_stops_punches_and_bursts_when_the_prop_gets_at_its_enemy() => Launch.Bare(game =>
+    {
+        (Type, SceneObject)[] stages =
+        [
+            (typeof(BoxObject), Crate(Cast.Guard(1.6f, 8).Bubbled())),
+            (typeof(Balloon), Balloons(Cast.Hanger(0, 9, 1).Bubbled())),
+            (typeof(ChairInteract), HighChair(Cast.Guard(-1.8f, 8).Bubbled())),
+        ];
+        foreach (var (prop, thing) in stages)
+        {
+            Open(game, [thing]);
+            var (enemy, bubble) = (game.Targets[0], Scenes.Find<Burstable>());
+            game.PunchAt(PlayOperations.MiddleOf(enemy) + Vector3.Up * 0.5f);
+            game.PunchAt(PlayOperations.MiddleOf(enemy) + Vector3.Up * 1.1f);
+            Assert.True(bubble.Exists() && !enemy.Dead, $"{thing} was not safe");
+
+            game.Punch(game.Stage.Object.GetAllInChildren<AInteractable>().First(part => part.GetType() == prop));
+            Assert.True(!bubble.Exists() && enemy.Dead, $"{thing} was too safe");
+        }
+    });
+
+    [Fact]
     public void A_stage_can_still_be_won_after_wild_punches() => Launch.Bare(game =>
     {
         var random = new Random(3);

@@ -104,6 +104,19 @@ internal static class ObstacleModels
         }
     });
 
+    /// <summary>Clear where the player looks straight through it, and shimmering towards its rim.</summary>
+    public static Mesh Bubble { get; } = Model.Of(m =>
+    {
+        var (cool, warm) = (Color.Hex(0x2FE0FF), Color.Hex(0xF070FF));
+        m.Dome(1, Color.White, sides: 24).Turned(x: 90)
+            .Tinted(point => Sheen(point).WithAlpha(float.Lerp(0.95f, 0.08f, point.Z)));
+        m.Ring(1, 0.07f, Color.White, sides: 24).Turned(x: 90).Tinted(Sheen);
+        m.Tube(Outlines.Curve(5, t => new Vector3(Vector2.Heading(28 + 36 * t) * 0.8f, 0.64f)), 0.04f,
+            Color.White.WithAlpha(0.9f), sides: 4);
+
+        Color Sheen(Vector3 point) => Color.Lerp(cool, warm, (1 - point.Y) / 2);
+    });
+
     public static Mesh Bars(float width, float height) => Model.Of(m =>
     {
         var gaps = (int)MathF.Round(width / 0.62f);
