@@ -10,6 +10,7 @@ var trials = new OrderedDictionary<string, Action<string>>
     ["idle"] = IdleTrial.Run,
     ["playthrough"] = PlaythroughTrial.Run,
     ["start"] = StartTrial.Run,
+    ["memory"] = MemoryTrial.Run,
 };
 
 switch (args)

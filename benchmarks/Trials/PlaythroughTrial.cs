@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Content.Levels;
 using Torvik.Bramzo.Level;
 using Torvik.Bramzo.Ultilities;
@@ -27,13 +26,9 @@ internal sealed class PlaythroughTrial(Game game)
 
     public static void Run(string dataFolder)
     {
-        var bareProcess = PeakMegabytes();
         Workshop.Open();
         new PlaythroughTrial(new Game(new LaunchOptions { DataFolder = dataFolder })).Run();
-        Report.Amount("Peak memory, all levels played / bare process", PeakMegabytes(), bareProcess, 300, "MB");
     }
-
-    private static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
     private void Run()
     {
