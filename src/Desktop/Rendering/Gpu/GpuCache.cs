@@ -5,8 +5,8 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TAsset : Asset
     where TCopy : IDisposable
 {
-    /// <summary>A copy goes one or two such spans after its last use. Any sooner, each level would repaint.</summary>
-    private const int FramesBetweenSweeps = 3600;
+    /// <summary>A copy goes one or two such spans after its last use. Making another is quick.</summary>
+    private const int FramesBetweenSweeps = 300;
 
     private readonly Dictionary<TAsset, TCopy> copies = [];
     private readonly HashSet<TAsset> drawn = [];

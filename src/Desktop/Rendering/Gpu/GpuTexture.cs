@@ -47,12 +47,18 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
 
     private void Upload()
     {
-        var painted = texture.Pixels ?? new uint[texture.Width * texture.Height];
         paintedRevision = texture.Revision;
-        fixed (uint* pixels = Array.ConvertAll(painted, Premultiplied))
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // Row by row, so that no second copy of a large picture is needed.
+        var row = stackalloc uint[texture.Width];
+        var painted = texture.Pixels;
+        for (var y = 0; y < height; y++)
         {
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            for (var x = 0; x < width; x++)
+                row[x] = Premultiplied(painted?[y * width + x] ?? 0);
+            gl.TexSubImage2D(Flat, 0, 0, y, width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
         }
 
         gl.GenerateMipmap(Flat);
