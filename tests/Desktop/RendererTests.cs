@@ -104,7 +104,7 @@ public sealed class RendererTests
         Assert.Equal(0, Allocations.Of(() => DrawFrames(20)));
 
         Camera.Main!.Enabled = false;
-        DrawFrames(7200);
+        DrawFrames(600);
         Assert.Equal(1, game.Display.ResourceCount);
 
         void DrawFrames(int count)

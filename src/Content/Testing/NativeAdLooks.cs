@@ -39,7 +39,7 @@ internal static class NativeAdLooks
     }
 
     private static Vertex Corner(float u, float v) =>
-        new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.Forward, Color.White.Packed, new Vector2(u, v));
+        new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.Forward, Color.White.Packed);
 
     private static SceneObject Card(string name, SceneObject picture) =>
         Panels.Card(Palette.Cream, 620, 230).Named(name).Holding(

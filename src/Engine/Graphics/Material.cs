@@ -15,6 +15,7 @@ public sealed class Material : Asset
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Covers the unit square round the mesh's origin, seen along z.</summary>
     public Texture? Texture { get; set; }
 
     public bool IsTransparent { get; set; }

@@ -5,7 +5,7 @@ namespace Desktop;
 /// <summary>A mesh in graphics memory, with the box that holds it.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const uint FirstInstanceAttribute = 4;
+    private const uint FirstInstanceAttribute = 3;
 
     private readonly GL gl;
     private readonly uint layout;
@@ -27,7 +27,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.FloatAttribute<Vertex>(0, floats: 3, offset: 0);
         gl.FloatAttribute<Vertex>(1, floats: 3, offset: 12);
         gl.ColorAttribute<Vertex>(2, offset: 24);
-        gl.FloatAttribute<Vertex>(3, floats: 2, offset: 28);
         for (var i = 0u; i < MeshInstance.Attributes; i++)
             gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
     }

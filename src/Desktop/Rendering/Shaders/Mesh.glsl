@@ -74,10 +74,9 @@ vec3 fogged(vec3 color) { return mix(color, horizon, saturated((depth - fog.x) *
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
-layout(location = 3) in vec2 cornerUv;
-layout(location = 4) in mat3x4 toWorld;
-layout(location = 7) in vec4 materialColor;
-layout(location = 8) in vec3 fill; // The mesh's bottom, its height, and the share that is filled.
+layout(location = 3) in mat3x4 toWorld;
+layout(location = 6) in vec4 materialColor;
+layout(location = 7) in vec3 fill; // The mesh's bottom, its height, and the share that is filled.
 
 // Shadows are looked up this far off the surface, which would otherwise shade itself in stripes.
 // The lift grows with the map's texels.
@@ -98,7 +97,7 @@ void main()
     toEye = eye - world.xyz;
     inShadowMap = toShadow * world;
     inShadowMap += toShadow * vec4(surfaceNormal * ShadowLift * inShadowMap.w, 0.0);
-    uv = cornerUv;
+    uv = position.xy + 0.5;
     aboveFill = (position.y - fill.x) / max(fill.y, 1e-6) - mix(-0.01, 1.01, fill.z);
     gl_Position = toClip * world;
     depth = gl_Position.w;
