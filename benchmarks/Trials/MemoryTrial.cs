@@ -24,7 +24,6 @@ internal sealed class MemoryTrial : Component
         if (exitCode != 0 || UserData.CurrentLevel < LevelList.Count)
             throw new InvalidOperationException("The tour did not reach the last level.");
 
-Console.WriteLine($"TEMP committed {GC.GetGCMemoryInfo().TotalCommittedBytes/1e6} live {GC.GetTotalMemory(true)/1e6} {string.Join(' ', File.ReadLines("/proc/self/status").Where(l => l.StartsWith("Rss")))}");
         Report.Amount("Peak memory, every level seen / bare process", PeakMegabytes, bareProcess, atMost: 300, "MB");
     }
 
@@ -51,7 +50,6 @@ Console.WriteLine($"TEMP committed {GC.GetGCMemoryInfo().TotalCommittedBytes/1e6
                 enemy.TakeHit(float.MaxValue);
             yield return Yielder.Wait(SecondsToLook);
         }
-File.WriteAllText("/tmp/speed/smaps", File.ReadAllText("/proc/self/smaps"));
 
         Application.Quit();
     }
