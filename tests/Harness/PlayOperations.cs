@@ -1,5 +1,6 @@
 using Torvik.Bramzo;
 using Torvik.Bramzo.Level;
+using Torvik.Bramzo.PunchAction;
 using Torvik.Bramzo.Ultilities;
 using ZAV;
 
@@ -57,7 +58,9 @@ public static class PlayOperations
         public void PunchAt(Vector3 worldPoint)
         {
             game.Tap(Camera.Main!.WorldToScreen(worldPoint).XY);
-            game.Wait(RoundTrip(worldPoint.Length()));
+
+            // A miss flies on past the point, and takes longer to come back.
+            game.Wait(RoundTrip(MathF.Max(worldPoint.Length(), PunchCtrl.Instance.HitPosition.Length())));
         }
 
         /// <summary>Waits until a won level has given way to the next, and that can be played.</summary>

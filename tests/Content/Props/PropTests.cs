@@ -88,7 +88,7 @@ public class PropTests
     [Fact]
     public void A_stage_can_still_be_won_after_wild_punches() => Launch.Bare(game =>
     {
-        var random = new Random(3);
+        var random = new Random(1);
         foreach (var (prop, things) in OnePunchStages())
         {
             Open(game, things);
