@@ -11,11 +11,13 @@ namespace Tests;
 public class LevelFlowTests
 {
     [Fact]
-    public void Two_quick_kills_advance_the_level_by_one_part() => Launch.Bare(game =>
+    public void Two_quick_kills_and_a_repeated_report_advance_the_level_by_one_part() => Launch.Bare(game =>
     {
         game.Play(TwoGuardsThenOne());
+        var first = game.Targets[0];
+        game.Punch(first);
         game.Punch(game.Targets[0]);
-        game.Punch(game.Targets[0]);
+        first.OnDead();
         game.Wait(seconds: 3);
 
         Assert.Equal([false, true], game.Level.AllParts.Select(part => part.Object.IsActive));
@@ -42,6 +44,61 @@ public class LevelFlowTests
         Assert.Single(game.Sounds.Played, "Win");
         Assert.Equal((LevelType.Halloween, 0.25f), (game.Level.LevelType, UserData.RewardGloveProgress));
         Assert.NotSame(sky, Scenes.Sky);
+    });
+
+    [Fact]
+    public void No_button_pressed_during_the_cheer_costs_the_win() => Launch.Bare(game =>
+    {
+        game.Play(OneGuard());
+        foreach (var (wins, button) in new[] { "Replay", "Shop", "Settings" }.Index())
+        {
+            var level = game.Level;
+            level.LevelClear();
+            game.Click(button);
+            game.PressBack();
+            game.WaitUntil(() => !level.Exists());
+            Assert.Equal(wins + 2, UserData.CurrentLevel);
+            game.Wait(0.3);
+        }
+    });
+
+    [Fact]
+    public void A_reload_during_the_fade_between_parts_starts_over_in_plain_sight() => Launch.Bare(game =>
+    {
+        game.Play(TwoGuardsThenOne());
+        game.Level.NextPart();
+        game.Wait(0.2);
+        GameCtrl.Instance.ReloadScene();
+        game.Wait(1);
+
+        Assert.Equal((2, false), (game.Targets.Length, Transition.Instance.IsShowing));
+    });
+
+    [Fact]
+    public void A_late_remote_order_leaves_the_level_in_play_alone_and_picks_the_next() => Launch.Bare(game =>
+    {
+        Excutor.Instance.Preload();
+        game.Play(OneGuard(), OneGuard(), TwoGuardsThenOne());
+        var first = game.Level;
+        Assert.Equal("Default", GameData.Instance.LevelDataName);
+        game.WaitUntil(() => GameData.Instance.LevelDataName == "late");
+        Assert.Same(first, game.Level);
+
+        game.Punch(game.Targets[0]);
+        game.WaitForNextLevel();
+        Assert.Equal((2, 2), (UserData.CurrentLevel, game.Level.AllParts.Length));
+    }, new LaunchOptions { Services = """{ "remoteConfig": { "LevelData": "late,2,3" } }""" });
+
+    [Fact]
+    public void A_riser_that_dies_between_two_rises_stays_down() => Launch.Bare(game =>
+    {
+        var riser = new HumanoidMoveUp { health = 1, posYEnd = 3, timeMove = 1, timeDelay = 1, isLoop = true };
+        Scenes.Add(new SceneObject("Riser").With(new BoxCollider(), riser));
+        game.Wait(0.5);
+        riser.TakeHit(1);
+        game.Wait(1.5);
+
+        Assert.Equal(0, riser.Transform.Position.Y);
     });
 
     [Fact]
@@ -88,8 +145,7 @@ public class LevelFlowTests
     [InlineData("spring,0,9", "Default", new[] { 0, 1, 2, 0 }, 2)]
     [InlineData("spring,3,x,,1", "spring", new[] { 2, 0, 2, 0 }, 0)]
     [InlineData(" autumn , 2 ,1 ", "autumn ", new[] { 1, 0, 1, 0 }, 0)]
-    public void The_remote_value_orders_the_levels(
-        string value, string name, int[] order, int reports) => Launch.Bare(game =>
+    public void Remote_text_sets_the_order(string value, string name, int[] order, int reports) => Launch.Bare(game =>
     {
         LevelCtrl[] levels = [new(), new(), new()];
         Array.ForEach(levels, level => new SceneObject("Level").Add(level));
@@ -110,8 +166,7 @@ public class LevelFlowTests
         {
             datas =
             [
-                new() { key = 3, value = levels[0], LevelType = LevelType.Gloxen,
-                    PropertiesLevel = new() { id = "a" } },
+                new() { key = 3, value = levels[0], LevelType = LevelType.Gloxen },
                 new() { key = 5, value = levels[1], PropertiesLevel = new() { id = "b", CountUnlockAds = 2 } },
                 new() { key = 3, value = levels[2] },
             ],

@@ -23,6 +23,7 @@ public sealed class IngameUI : Frame
         this.AddListener<GameEvents.OnSetTargetPunch>(PlaceMarker, untilDisable: true);
         this.AddListener<GameEvents.OnKilledEnemy>(CountKill, untilDisable: true);
         this.AddListener<GameEvents.OnLoadLevelCompleted>(ShowLevelLabel, untilDisable: true);
+        this.AddListener<GameEvents.OnGameEnd>(LockReplayAfterWin, untilDisable: true);
     }
 
     protected override void OnStart()
@@ -37,6 +38,13 @@ public sealed class IngameUI : Frame
         Tracking.Instance.LogLevelCompleted(win: false, skip: false, reason: "restart_level");
         Tracking.Instance.LogButtonClick("button_replay", nameof(ScreenName.Ingame));
         GameCtrl.Instance.ReloadScene();
+    }
+
+    /// <summary>The next level is stored half a second after the win; a reload before that would lose it.</summary>
+    private void LockReplayAfterWin(GameEvents.OnGameEnd e)
+    {
+        if (e.isWin)
+            btnReplayLevel.Interactable = false;
     }
 
     private void CountKill() => ShowKills(CountKilledEnemy + 1);
