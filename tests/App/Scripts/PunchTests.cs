@@ -21,8 +21,7 @@ public class PunchTests
         game.Drag(Sky);
         game.Wait(0.5);
         Assert.Equal(2, aims.Count);
-        Assert.True(Vector2.Distance(Sky,
-            Scenes.Objects.Single(each => each.Name == "Marker").Transform.Position.XY) < 1);
+        Assert.True(Vector2.Distance(Sky, Scenes.Find<IngameUI>()!.targetIcon!.Position.XY) < 1);
         Assert.Equal(0, Punches(game));
 
         game.Release(Sky);

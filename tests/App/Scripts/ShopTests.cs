@@ -74,6 +74,26 @@ public class ShopTests
     });
 
     [Fact]
+    public void An_ad_asked_for_just_before_the_reload_gives_its_glove_and_the_game_goes_on() => Launch.Run(game =>
+    {
+        UserData.SetLevel(10);
+        game.WaitForHome();
+        game.LoadAds();
+        game.Wait(seconds: 60);
+        game.Play(OneGuard());
+        var level = game.Level;
+        level.LevelClear();
+        game.Wait(0.95);
+        game.Click("Reward glove");
+        game.WatchAd();
+        game.Wait(seconds: 2);
+
+        Assert.Equal((Gloves[1].id, 2), (UserData.GetEquipGlove(), UserData.CurrentLocationGloveReward));
+        Assert.Equal((false, 11, null), (level.Exists(), UserData.CurrentLevel, game.ShowingAd));
+        Assert.False(LoadingMask.Instance.mainUI.IsActive);
+    });
+
+    [Fact]
     public void The_needle_shows_the_zone_it_is_over_and_fixes_the_one_it_stops_in() => Launch.Bare(game =>
     {
         var text = Scenes.Add(SceneObject.ForUI("Coins")).Add<Text>();

@@ -46,6 +46,31 @@ public class LoadingTests
     }
 
     [Fact]
+    public void Without_a_bar_or_a_trigger_of_its_own_the_loading_screen_still_hands_over() => Launch.Bare(game =>
+    {
+        Excutor.Instance.Preload();
+        var loading = Scenes.Create("Loading").Add(new FirstLoading { nextSceneIdx_FirstInstall = Scenes.ActiveIndex });
+        game.WaitUntil(() => Transition.Instance.loadingProgressBar.CurrentProgress == 1, atMost: 3);
+        Assert.True(Transition.Instance.IsShowing);
+        game.Wait(seconds: 1);
+
+        Assert.Equal((false, false), (loading.Exists(), Transition.Instance.IsShowing));
+        Assert.Single(Scenes.FindAll<AOAOpenTrigger>());
+    });
+
+    [Fact]
+    public void The_caption_keeps_its_pace_however_often_it_was_shown() => Launch.Bare(game =>
+    {
+        var text = Scenes.Add(SceneObject.ForUI("Caption")).Add<Text>();
+        var caption = text.Object.Add(new LoadingText { text = text });
+        caption.Hide();
+        caption.Show();
+        game.Wait(0.75);
+
+        Assert.Equal("Loading.", text.Value);
+    });
+
+    [Fact]
     public void The_overlay_covers_a_scene_change_even_while_game_time_stands_still() => Launch.Bare(game =>
     {
         var (old, steps) = (Scenes.Create("Old"), new List<string>());
