@@ -19,13 +19,14 @@ public static class HomeScene
     public static IEnumerable<SceneObject> Build()
     {
         var confetti = Confetti.Build();
-        var game =
-            new GameCtrl { starVFX = HitStars, rockVFX = RockChips, confeti = confetti, skyBoxMaterials = Skies.All };
         return
         [
             Arena.Camera(),
             confetti,
-            new SceneObject(nameof(GameCtrl)).With(game),
+            new SceneObject(nameof(GameCtrl)).With(new GameCtrl
+            {
+                starVFX = HitStars, rockVFX = RockChips, confeti = confetti, skyBoxMaterials = Skies.All,
+            }),
             Player(),
             new SceneObject(nameof(LevelSpawner)).At(Arena.Ground).With(new LevelSpawner()),
             Showcase.Build(),

@@ -37,8 +37,8 @@ internal static class Logo
         {
             Distance = point =>
             {
-                var angle =
-                    Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(point.Y, point.X)) + wedge / 2, wedge) - wedge / 2;
+                var bearing = float.RadiansToDegrees(MathF.Atan2(point.Y, point.X));
+                var angle = Maths.Wrap(bearing + wedge / 2, wedge) - wedge / 2;
                 var offset = Vector2.Heading(MathF.Abs(angle)) * point.Length() - tip;
                 return Vector2.Dot(offset, along) < 0 ? offset.Length() : Vector2.Cross(offset, along);
             },
@@ -64,11 +64,7 @@ internal static class Logo
 
     private static void PaintName(Painting painting)
     {
-        Shape[] letters =
-        [
-            .. Letters().Select((letter, i) => (letter, fromMiddle: i - 2.5f)).Select(each => each.letter
-                .Turned(-each.fromMiddle * 3).At(each.fromMiddle * 124, -95 - each.fromMiddle * each.fromMiddle * 4)),
-        ];
+        Shape[] letters = [.. Letters().Select((letter, i) => OnArch(letter, fromMiddle: i - 2.5f))];
         foreach (var letter in letters)
             painting.Fill(letter.Grown(16).At(y: -14), Palette.Ink);
         foreach (var letter in letters)
@@ -77,6 +73,9 @@ internal static class Logo
                 .Fill(letter, Color.White, Palette.Blue.Light.Lighter(0.55f));
         }
     }
+
+    private static Shape OnArch(Shape letter, float fromMiddle) =>
+        letter.Turned(-fromMiddle * 3).At(fromMiddle * 124, -95 - fromMiddle * fromMiddle * 4);
 
     private static Shape[] Letters() =>
     [

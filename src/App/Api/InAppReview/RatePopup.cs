@@ -45,9 +45,10 @@ public sealed class RatePopup : SingletonBehaviourResourcesDontDestroy<RatePopup
     private static string Rule => $"currentSesstionCount={Tracking.Instance.LevelCountInSession}, "
         + $"target={firstShowAtSesionTimes}, repeat={reShowAtSesionTimes}";
 
+    /// <summary>Each of the two counts is due one level before its setting.</summary>
     private bool IsDue => !Rated
-        && UserData.CurrentLevel > firstShowAtSesionTimes - 2
-        && Tracking.Instance.LevelCountInSession > reShowAtSesionTimes - 2;
+        && UserData.CurrentLevel >= firstShowAtSesionTimes - 1
+        && Tracking.Instance.LevelCountInSession >= reShowAtSesionTimes - 1;
 
     /// <summary>Tells whether it shows. The callback runs when it closes, or at once when it does not show.</summary>
     public bool ShowIfAvailable(Action? callback = null, bool forceShow = false)

@@ -75,9 +75,7 @@ public sealed class GameData : SingletonResourcesScriptable<GameData>
     /// <summary>The level at a position counted from 0. Past the last one, the order begins again.</summary>
     public LevelCtrl? GetLevel(int idx) => Order[idx % Order.Count];
 
-    public void UnlockAll()
-    {
-    }
+    public void UnlockAll() { }
 
     /// <summary>Reads "name,id,id,...".</summary>
     private static void ApplyRemoteOrder(string? text)

@@ -95,7 +95,8 @@ public sealed class FirstLoading : Component
         }
         else
         {
-            for (rate = (1 - lastAmount) / FillSeconds; lastAmount < 1;)
+            rate = (1 - lastAmount) / FillSeconds;
+            while (lastAmount < 1)
             {
                 lastAmount += rate * Clock.Delta;
                 ShowProgress(lastAmount);

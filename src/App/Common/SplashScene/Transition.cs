@@ -31,8 +31,7 @@ public sealed class Transition : Component
 
     public bool IsShowing => mainFrame.IsActiveSelf;
 
-    public void FadeIn(
-        Action? onFinished = null, Action? onStepUpdate = null, float from = 0, float to = 1,
+    public void FadeIn(Action? onFinished = null, Action? onStepUpdate = null, float from = 0, float to = 1,
         float duration = FadeSeconds)
     {
         if (IsShowing || fadeState == FadeState.FadeIn)
@@ -44,14 +43,13 @@ public sealed class Transition : Component
         Logs.Log("[Transition] Fadein");
         fadeState = FadeState.FadeIn;
         mainFrame.SetActive(true);
-        Fade(onFinished, onStepUpdate, from, to, duration);
         ResetLogo();
+        Fade(onFinished, onStepUpdate, from, to, duration);
         loadingProgressBar.FadeIn(duration);
     }
 
     /// <summary>Fades out and hides. From 1 means from wherever each image's alpha is.</summary>
-    public void FadeOut(
-        Action? onFinished = null, Action? onStepUpdate = null, float from = 1, float to = 0,
+    public void FadeOut(Action? onFinished = null, Action? onStepUpdate = null, float from = 1, float to = 0,
         float duration = FadeSeconds)
     {
         if (!IsShowing || fadeState == FadeState.FadeOut)
@@ -66,9 +64,10 @@ public sealed class Transition : Component
         loadingProgressBar.FadeOut(duration);
     }
 
-    public void LoadScene(int buildIndex, bool fadeOutOnComplete = true, bool showProgress = true, bool showLogo = true,
-        Action? onComplete = null, bool recycleAllPool = true) => Cover(showProgress, showLogo, () =>
-        Follow(Scenes.LoadAsync(buildIndex), fadeOutOnComplete, showProgress, onComplete, recycleAllPool));
+    public void LoadScene(int buildIndex, bool fadeOutOnComplete = true, bool showProgress = true,
+        bool showLogo = true, Action? onComplete = null, bool recycleAllPool = true) =>
+        Cover(showProgress, showLogo, () =>
+            Follow(Scenes.LoadAsync(buildIndex), fadeOutOnComplete, showProgress, onComplete, recycleAllPool));
 
     public void LoadScene(string sceneName, bool fadeOutOnComplete = true, bool showProgress = true,
         bool showLogo = true, Action? onComplete = null, bool recycleAllPool = true) =>
@@ -129,8 +128,10 @@ public sealed class Transition : Component
     {
         foreach (var image in fadeImages.Where(image => image.Exists() && image.Object.IsActive))
         {
+            // A fade of no length must take effect now, for the next one may replace it within this frame.
+            var start = duration > 0 ? from ?? image.Alpha : to;
             image.KillTweens();
-            image.TweenAlpha(to, duration).From(duration > 0 ? from ?? image.Alpha : to).InRealTime()
+            image.TweenAlpha(to, duration).From(start).InRealTime()
                 .Then(image == fadeImages[0] ? onStepUpdate + Finish : onStepUpdate);
         }
 
@@ -143,8 +144,7 @@ public sealed class Transition : Component
 
     private void ResetLogo()
     {
-        // A logo among the fade images has just begun to fade in with them, and must be left to it.
-        if (!logo.Exists() || fadeImages.Contains(logo))
+        if (!logo.Exists())
             return;
 
         logo.KillTweens();

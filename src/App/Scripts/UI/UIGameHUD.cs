@@ -16,9 +16,8 @@ public sealed class UIGameHUD : HUD<UIGameHUD>
     public void StartInGame() => Show<IngameUI>(true, null, deactiveCurrent: true, overrideCurrent: true);
 
     /// <summary>Counts a text from one number to another, with at most one decimal.</summary>
-    public void AnimationTextTarget(
-        Text text, float startValue, float endValue, float duration, string textBefore, string textAfter,
-        Action? callback)
+    public void AnimationTextTarget(Text text, float startValue, float endValue, float duration,
+        string textBefore, string textAfter, Action? callback)
     {
         Tween.Between(text, startValue, endValue, duration, Write).Eased(Ease.Linear).Then(callback);
 

@@ -39,8 +39,11 @@ public sealed class ProgesstionEndGame : Component
         StartRoutine(ShowReward(numberCoin));
     }
 
-    public void LoopArrow() => arrowTween ??= arrowMutiple.TweenLocalRotation(Quaternion.Euler(0, 0, -angle), duration)
-        .From(Quaternion.Euler(0, 0, angle)).Eased(easeLoop).YoyoForever();
+    public void LoopArrow()
+    {
+        var (left, right) = (Quaternion.Euler(0, 0, angle), Quaternion.Euler(0, 0, -angle));
+        arrowTween ??= arrowMutiple.TweenLocalRotation(right, duration).From(left).Eased(easeLoop).YoyoForever();
+    }
 
     public void StopLoopArrow()
     {

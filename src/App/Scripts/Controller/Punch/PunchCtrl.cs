@@ -84,6 +84,7 @@ public sealed class PunchCtrl : SingletonBehaviour<PunchCtrl>
             StartRoutine(Move(handScale, originHandPosition, speedScaleArm * retractSpeedMultiplier, Rest));
     }
 
+    /// <summary>Also true in the frame of a click whose button has just taken itself off the screen.</summary>
     public bool IsPointerOverUIObjects()
     {
         EventSystem.Raycast(Input.PointerPosition, underPointer);

@@ -32,6 +32,7 @@ public sealed class CheeseCtrl : Component
 
     public void OnRandomElements()
     {
+        // Delayed calls outlast the hiding of a cleared part, where no routine can start.
         if (EnemyHumanoids.Count == 0 || !Object.IsActive)
             return;
 

@@ -21,9 +21,8 @@ public sealed class CircularMovement : Component
     [Authored] public EnemyHumanoid? humanoid;
     [Authored] public EnemyHumanoid? enemyDead;
 
-    private Vector3 PointOnCircle => new(
-        centerPosition.X + radius * MathF.Cos(angle), Transform.Position.Y,
-        centerPosition.Z + radius * MathF.Sin(angle));
+    private Vector3 PointOnCircle =>
+        centerPosition with { Y = Transform.Position.Y } + radius * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
 
     protected override void OnStart()
     {

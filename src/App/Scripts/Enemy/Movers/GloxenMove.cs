@@ -74,9 +74,8 @@ public sealed class GloxenMove : Component
     {
         if (randDir != Vector3.Zero && !isGoBack)
         {
-            Transform.Rotation =
-                Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(-randDir),
-                    Maths.Clamp01(Clock.Delta * TurnRate));
+            var turn = Maths.Clamp01(Clock.Delta * TurnRate);
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(-randDir), turn);
         }
 
         if (Transform.Position.Z >= maxPosZ)

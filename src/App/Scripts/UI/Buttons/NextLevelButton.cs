@@ -7,9 +7,11 @@ public sealed class NextLevelButton : Component
 {
     [Authored] public int loadSceneIdx = SceneDefine.HomeScene;
 
-    protected override void OnStart() => Object.Get<Button>()!.Clicked += () =>
+    protected override void OnStart() => Object.Get<Button>()!.Clicked += Load;
+
+    private void Load()
     {
         AdsManager.Instance.DestroyBanner();
         Transition.Instance.LoadScene(loadSceneIdx);
-    };
+    }
 }

@@ -8,7 +8,7 @@ public sealed class PlayButton : Component
     /// <summary>Sets a new play button up to pulse for attention.</summary>
     public void Reset() => Object.Get<ButtonEffect>()?.RunAttention();
 
-    protected override void OnStart() =>
-        Object.Get<Button>()!.Clicked += () =>
-            Tracking.Instance.LogLevelStart(UserData.CurrentLevel, levelVersion: null);
+    protected override void OnStart() => Object.Get<Button>()!.Clicked += ReportStart;
+
+    private static void ReportStart() => Tracking.Instance.LogLevelStart(UserData.CurrentLevel, levelVersion: null);
 }

@@ -45,11 +45,12 @@ public sealed class WinUI : Frame
 
     private void AnimateTitle()
     {
-        titleVisual.LocalScale = Vector3.Up;
-        titleVisual.TweenScaleX(1, WidenSeconds).InRealTime().Then(() =>
-            titleVisual.TweenAnchoredY(titleVisual.AnchoredPosition.Y + BobHeight, BobSeconds).InRealTime()
-                .YoyoForever());
+        titleVisual.LocalScale = new Vector3(0, 1, 0);
+        titleVisual.TweenScaleX(1, WidenSeconds).InRealTime().Then(BobTitle);
     }
+
+    private void BobTitle() =>
+        titleVisual.TweenAnchoredY(titleVisual.AnchoredPosition.Y + BobHeight, BobSeconds).InRealTime().YoyoForever();
 
     private void OnNextLevel()
     {
