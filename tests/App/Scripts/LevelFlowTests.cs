@@ -1,3 +1,4 @@
+using Content.Props;
 using Content.Sceneries;
 using Torvik.Bramzo;
 using Torvik.Bramzo.Level;
@@ -11,17 +12,25 @@ namespace Tests;
 public class LevelFlowTests
 {
     [Fact]
-    public void Two_quick_kills_and_a_repeated_report_advance_the_level_by_one_part() => Launch.Bare(game =>
+    public void Two_deaths_at_once_or_one_reported_twice_advance_the_level_by_one_part() => Launch.Bare(game =>
     {
-        game.Play(TwoGuardsThenOne());
-        var first = game.Targets[0];
-        game.Punch(first);
-        game.Punch(game.Targets[0]);
-        first.OnDead();
-        game.Wait(seconds: 3);
+        game.Play(Level(Scenery.Harbour,
+            Stage(Guard(-2, 11), Guard(2, 11), PropKit.Barrel(0, 9)),
+            Stage(PropKit.RisingToilet(Guard(0, 10))),
+            Stage(Guard())));
+        var level = game.Level;
 
-        Assert.Equal([false, true], game.Level.AllParts.Select(part => part.Object.IsActive));
-        Assert.False(game.IsWon || Transition.Instance.IsShowing);
+        // The blast fells both guards in one step; the toilet runs its sitter's death twice.
+        SetOff<BombTrigger>(expectedPart: 1);
+        SetOff<ToiletMoveUp>(expectedPart: 2);
+
+        void SetOff<T>(int expectedPart) where T : Component
+        {
+            game.Punch(Scenes.Find<T>()!);
+            game.Wait(seconds: 3);
+            Assert.Same(level.AllParts[expectedPart], game.Stage);
+            Assert.False(game.IsWon || Transition.Instance.IsShowing);
+        }
     });
 
     [Fact]
