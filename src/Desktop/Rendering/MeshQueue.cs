@@ -20,7 +20,7 @@ internal sealed class MeshQueue(GL gl, bool gathers)
     }
 
     /// <summary>Draws all that was added, and empties the queue.</summary>
-    public void Flush()
+    public void Flush(bool asShadows = false)
     {
         Arrange();
         gl.Fill<MeshInstance>(BufferTargetARB.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(instances));
@@ -33,7 +33,7 @@ internal sealed class MeshQueue(GL gl, bool gathers)
             kind.Program.Use();
             kind.Texture?.Bind();
             gl.FrontFace(kind.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            kind.Mesh.Draw(first, next - first);
+            kind.Mesh.Draw(first, next - first, asShadows);
         }
 
         entries.Clear();

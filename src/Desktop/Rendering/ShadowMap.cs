@@ -57,6 +57,6 @@ internal sealed unsafe class ShadowMap
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Size, Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        casters.Flush();
+        casters.Flush(asShadows: true);
     }
 }

@@ -7,22 +7,30 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 3;
 
+    /// <summary>Detail below this share of the grain is lost in the blur of a shadow.</summary>
+    private const float ShadowDetail = 0.6f;
+
+    /// <summary>A coarser mesh than this casts its shadow as it is.</summary>
+    private const float CoarsestGrain = 0.35f;
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
-    private readonly uint indexCount;
+    private readonly int indexCount;
+    private readonly int shadowIndexCount;
 
     public GpuMesh(GL gl, MeshData data)
     {
         this.gl = gl;
-        indexCount = (uint)data.Indices.Length;
         Bounds = Box.Around(data.Vertices);
-        Grain = GrainOf(data);
+        Grain = Coarsening.GrainOf(data);
+        var shadow = Grain is > 0 and < CoarsestGrain ? Coarsening.Merged(data, Grain * ShadowDetail) : [];
+        (indexCount, shadowIndexCount) = (data.Indices.Length, shadow.Length);
 
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
-        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
+        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, [.. data.Indices, .. shadow], BufferUsageARB.StaticDraw);
         gl.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
         gl.FloatAttribute<Vertex>(0, floats: 3, offset: 0);
         gl.FloatAttribute<Vertex>(1, floats: 3, offset: 12);
@@ -37,7 +45,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public float Grain { get; }
 
     /// <summary>Draws a stretch of the instances in the bound array buffer.</summary>
-    public void Draw(int firstInstance, int count)
+    public void Draw(int firstInstance, int count, bool isShadow)
     {
         gl.BindVertexArray(layout);
         for (var i = 0; i < MeshInstance.Attributes; i++)
@@ -46,7 +54,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.FloatAttribute<MeshInstance>(FirstInstanceAttribute + (uint)i, floats: 4, offset);
         }
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        var (first, length) = isShadow && shadowIndexCount > 0 ? (indexCount, shadowIndexCount) : (0, indexCount);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int)), (uint)count);
     }
 
     public void Dispose()
@@ -54,21 +64,5 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
-    }
-
-    private static float GrainOf(MeshData data)
-    {
-        var (weightedSides, wholeArea) = (0f, float.Epsilon);
-        for (var i = 0; i < data.Indices.Length; i += 3)
-        {
-            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            var area = Vector3.Cross(b - a, c - a).Length();
-            weightedSides += area * MathF.Max((b - a).Length(), MathF.Max((c - b).Length(), (a - c).Length()));
-            wholeArea += area;
-        }
-
-        return weightedSides / wholeArea;
-
-        Vector3 Corner(int index) => data.Vertices[data.Indices[index]].Position;
     }
 }
