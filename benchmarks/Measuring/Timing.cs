@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Benchmarks;
 
-/// <summary>Times by the wall clock, in milliseconds.</summary>
+/// <summary>Times, in milliseconds.</summary>
 internal static class Timing
 {
     public const int FramesPerSecond = 60;
@@ -13,6 +13,14 @@ internal static class Timing
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Of all threads together.</summary>
+    public static double ProcessorTimeOf(Action work)
+    {
+        var start = Environment.CpuUsage.TotalTime;
+        work();
+        return (Environment.CpuUsage.TotalTime - start).TotalMilliseconds;
     }
 
     public static double Median(this IEnumerable<double> times)

@@ -11,9 +11,6 @@ internal sealed class Viewer(Game game)
     private readonly Drawing drawing = new();
     private readonly Rehearsal rehearsal = new();
 
-    /// <summary>Of all meshes in the last frame, whether in sight or not.</summary>
-    public int Triangles => drawing.ScreenView?.Meshes.Sum(draw => draw.Mesh.Data.Indices.Length / 3) ?? 0;
-
     /// <summary>Gets the first frames over with, in which the renderer warms up.</summary>
     public void Rehearse()
     {
@@ -21,11 +18,13 @@ internal sealed class Viewer(Game game)
             Draw();
     }
 
-    /// <summary>Returns when the last pixel is done.</summary>
     public void Draw()
     {
         Runtime.Draw(drawing);
         rehearsal.Join(drawing);
-        game.Display.Draw(drawing, Width, Height);
+        Show(drawing);
     }
+
+    /// <summary>Returns when the last pixel is done.</summary>
+    public void Show(Drawing frame) => game.Display.Draw(frame, Width, Height);
 }

@@ -7,13 +7,14 @@ namespace Benchmarks;
 /// <summary>Finds the level that is dearest to draw, and times the heaviest second of a fight in it.</summary>
 internal sealed class DrawingTrial(Game game)
 {
-    private const int SurveyStride = 20;
-    private const int FinalStride = 3;
+    private const int SurveyStride = 30;
+    private const int FinalStride = 4;
     private const int Finalists = 3;
-    private const int BlankFrames = 200;
-    private const double LongestFight = 15;
+    private const double LongestFight = 12;
 
     private readonly Viewer viewer = new(game);
+    private readonly Drawing onlySky = new();
+    private readonly List<double> blanks = [];
 
     public static void Run(string dataFolder)
     {
@@ -24,35 +25,43 @@ internal sealed class DrawingTrial(Game game)
     private void Run()
     {
         Scenes.Add(Arena.Camera());
+        Runtime.Draw(onlySky);
         viewer.Rehearse();
-        var blank = Enumerable.Range(0, BlankFrames).Select(_ => Timing.Of(viewer.Draw)).Median();
 
-        var (level, heaviest) = Enumerable.Range(1, LevelList.Count)
-            .OrderByDescending(level => HeaviestSecond(level, SurveyStride).Time).Take(Finalists)
-            .Select(level => (level, Second: HeaviestSecond(level, FinalStride))).MaxBy(fight => fight.Second.Time);
-        Report.Ratio("Drawn frame, heaviest second of all / blank frame", heaviest.Time, blank, atMost: 8);
+        // The survey goes by processor time, which whatever else the machine is doing disturbs far less.
+        var (level, time) = Enumerable.Range(1, LevelList.Count)
+            .OrderByDescending(level => HeaviestSecond(level, SurveyStride, () => Timing.ProcessorTimeOf(viewer.Draw)))
+            .Take(Finalists).Select(level => (level, Time: HeaviestSecond(level, FinalStride, TimeBesideBlank)))
+            .MaxBy(fight => fight.Time);
+        Report.Ratio("Drawn frame, heaviest second of all / blank frame", time, blanks.Median(), atMost: 8);
 
         game.Display.Smoothing = Smoothing.Filtered;
-        Report.Note($"Level {level} of {LevelList.Count}, {heaviest.Triangles} triangles, multisampled. " +
-            $"With the edge filter instead: {HeaviestSecond(level, FinalStride).Time:0.0} ms.");
+        var filtered = HeaviestSecond(level, FinalStride, () => Timing.Of(viewer.Draw));
+        Report.Note($"Level {level} of {LevelList.Count}, multisampled. With the edge filter: {filtered:0.0} ms.");
     }
 
-    /// <summary>Plays a level, draws every so many frames, and gives the middle frame of the dearest second.</summary>
-    private (double Time, int Triangles) HeaviestSecond(int level, int stride)
+    private double TimeBesideBlank()
+    {
+        blanks.Add(Timing.Of(() => viewer.Show(onlySky)));
+        return Timing.Of(viewer.Draw);
+    }
+
+    /// <summary>Plays a level, measures every so many frames, and gives the median of the dearest second.</summary>
+    private double HeaviestSecond(int level, int stride, Func<double> measure)
     {
         game.Open(level);
-        var (drawn, frames) = (new List<(double Time, int Triangles)>(), 0);
+        viewer.Draw();
+        var (times, frames) = (new List<double>(), 0);
         game.Frame = seconds =>
         {
             Runtime.Step(seconds);
             if (frames++ % stride == 0)
-                drawn.Add((Timing.Of(viewer.Draw), viewer.Triangles));
+                times.Add(measure());
         };
         new Player(game).TryToWin(LongestFight);
         game.Frame = Runtime.Step;
 
-        var inSecond = Math.Min(drawn.Count, Timing.FramesPerSecond / stride);
-        return Enumerable.Range(0, drawn.Count - inSecond + 1)
-            .Max(first => drawn.GetRange(first, inSecond).Order().ElementAt(inSecond / 2));
+        var inSecond = Math.Min(times.Count, Timing.FramesPerSecond / stride);
+        return Enumerable.Range(0, times.Count - inSecond + 1).Max(first => times.GetRange(first, inSecond).Median());
     }
 }

@@ -32,10 +32,9 @@ internal sealed class MemoryTrial : Component
     private static GameDefinition WithTour(IHost host)
     {
         var game = Composition.Compose(host);
-        return game with
-        {
-            StartupHooks = [.. game.StartupHooks, () => Scenes.Create("Tour").With(new MemoryTrial()).KeepAcrossScenes()],
-        };
+        return game with { StartupHooks = [.. game.StartupHooks, Join] };
+
+        static void Join() => Scenes.Create("Tour").With(new MemoryTrial()).KeepAcrossScenes();
     }
 
     private static IEnumerator<Wait> Tour()

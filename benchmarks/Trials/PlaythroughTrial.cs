@@ -10,6 +10,8 @@ namespace Benchmarks;
 /// </summary>
 internal sealed class PlaythroughTrial(Game game)
 {
+    private const int FirstsToFind = 3;
+
     /// <summary>How long a first time is watched, to take in all that follows from it.</summary>
     private const int AftermathFrames = 50;
 
@@ -22,7 +24,8 @@ internal sealed class PlaythroughTrial(Game game)
     private readonly List<int> levelChanges = [];
     private readonly Player player = new(game);
 
-    private bool IsLookingForFirsts => firsts.Count < 3 || times.Count < firsts.Values.Max() + AftermathFrames;
+    private bool IsLookingForFirsts =>
+        firsts.Count < FirstsToFind || times.Count < firsts.Values.Max() + AftermathFrames;
 
     public static void Run(string dataFolder)
     {
@@ -44,12 +47,14 @@ internal sealed class PlaythroughTrial(Game game)
         foreach (var (what, frame) in firsts)
         {
             var usual = times[Math.Max(0, frame - AftermathFrames)..frame].Median();
-            Report.Ratio($"Slowest frame of the first {what} / usual frame", Slowest(frame, AftermathFrames), usual, 3);
+            var worst = Slowest(frame, AftermathFrames);
+            Report.Ratio($"Slowest frame of the first {what} / usual frame", worst, usual, atMost: 3);
         }
 
         var changes = levelChanges.ConvertAll(frame => Slowest(frame, 1 + OpeningFrames));
-        Report.Amount("Slowest change of level / usual frame", changes.Max(), times.Median(), 2 * Timing.FrameTime, "ms");
-        Report.Note($"Into level {changes.IndexOf(changes.Max()) + 2}. The median of {changes.Count} is {changes.Median():0.0} ms.");
+        var slowest = changes.Max();
+        Report.Amount("Slowest change of level / usual frame", slowest, times.Median(), 2 * Timing.FrameTime, "ms");
+        Report.Note($"After level {changes.IndexOf(slowest) + 1}. The median of all is {changes.Median():0.0} ms.");
     }
 
     private double Slowest(int firstFrame, int frames) => times.GetRange(firstFrame, frames).Max();

@@ -20,7 +20,7 @@ internal static class StartTrial
             return TimeUntil(Launcher.FirstFrameMessage, program);
         });
 
-        Report.Amount("Start to first drawn frame / start to --help", starts.Median(), help.Median(), atMost: 1500, "ms");
+        Report.Amount("Start to first drawn frame / start to --help", starts.Median(), help.Median(), 1500, "ms");
         Report.Note(Programs.HasDisplay ? "In a window." : "Offscreen, as there is no display.");
     }
 
