@@ -30,7 +30,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
-        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, [.. data.Indices, .. shadow], BufferUsageARB.StaticDraw);
+        int[] bothLists = [.. data.Indices, .. shadow];
+        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, bothLists, BufferUsageARB.StaticDraw);
         gl.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
         gl.FloatAttribute<Vertex>(0, floats: 3, offset: 0);
         gl.FloatAttribute<Vertex>(1, floats: 3, offset: 12);
