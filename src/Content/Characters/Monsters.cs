@@ -74,8 +74,9 @@ internal static class Monsters
     /// <summary>Both sprites grow from their left end, as the player sees them.</summary>
     private static (SpriteRenderer Frame, SpriteRenderer Fill) HealthBar(SceneObject root, float size)
     {
-        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / size, Skeleton.Height + 0.68f)
-            .Scaled(1 / size));
+        // Over a giant's head it would leave the picture, so a giant has it before its knees.
+        var (y, z) = size > UsualSize ? (0.45f, 0.8f) : (Skeleton.Height + 0.68f, 0);
+        var bar = root.AddChild(new SceneObject("Health Bar").At(BarSize.X / 2 / size, y, z).Scaled(1 / size));
         return (bar.Add(Bar(BarFrame)), bar.AddChild(new SceneObject("Fill")).Add(Bar(BarFill)));
 
         static SpriteRenderer Bar(Sprite sprite) =>

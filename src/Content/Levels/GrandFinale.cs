@@ -20,46 +20,48 @@ internal static class GrandFinale
         return Level(Scenery.Manor,
             Stage(
                 Gantry(x: 0, z: 12, width: 7, height: Beam),
-                Rope(cast.Hanger(x: -2.1f, z: 12, y: 2).Bubbled(), top: Beam),
+                Rope(cast.Hanger(x: -1.9f, z: 12, y: 2).Bubbled(), top: Beam),
                 Rope(cast.Dangler(x: 0, z: 12, y: 2.2f), top: Beam),
-                Rope(cast.Hanger(x: 2.1f, z: 12, y: 2).Bubbled(), top: Beam),
+                Rope(cast.Hanger(x: 1.9f, z: 12, y: 2).Bubbled(), top: Beam),
                 Cactus(x: -2.3f, z: 12).Sliding(x: 4.6f, seconds: 2.2f)),
             Stage(
                 Portrait(cast.Guard(x: -1.5f, z: 7.4f)),
                 Portrait(cast.Guard(x: 1.5f, z: 7.4f)),
-                Barrel(x: 1.3f, z: 11.3f, reach: 3.4f),
-                Glass(z: 12.3f, width: 7.4f, height: 5.4f),
-                HighChair(cast.Guard(x: -2.2f, z: 13.8f)),
-                HighChair(cast.Guard(x: 0, z: 13.8f)),
-                HighChair(cast.Guard(x: 2.2f, z: 13.8f))));
+                Barrel(x: 1.7f, z: 10.4f, reach: 4.4f),
+                Platform(x: 0, z: 13.6f, height: 1.2f, width: 7),
+                HighChair(cast.Guard(x: -2.2f, z: 13.6f, y: 1.2f)),
+                HighChair(cast.Guard(x: 0, z: 13.6f, y: 1.2f)),
+                HighChair(cast.Guard(x: 2.2f, z: 13.6f, y: 1.2f))));
     }
 
-    // A shield patrols in front of the barrel. Slip past it just as the cart goes by above, and nobody is left.
+    // A shield patrols in front of the barrel. Slip past it just as the carts meet above, and nobody is left.
     private static LevelCtrl RushHour()
     {
         var cast = new Cast(LevelType.Gloxen, first: 2);
         return Level(Scenery.MushroomJungle, Stage(
-            Shield(x: -1.7f, z: 9.6f, travel: 3.4f, seconds: 2),
-            Barrel(x: 0, z: 11.4f, reach: 3),
-            cast.Guard(x: -2.5f, z: 11.4f),
-            cast.Guard(x: 2.5f, z: 11.4f),
-            Platform(x: 0, z: 13.8f, height: 2.8f, width: 9, depth: 2.4f),
-            MineCart(cast.Guard(x: 3, z: 13.8f, y: 2.8f), travel: -6, speed: 2.2f)));
+            Shield(x: 1.9f, z: 9.4f, travel: -3.8f, seconds: 2.6f),
+            Platform(x: 0, z: 11.6f, height: 0.9f, width: 1.8f, depth: 1.6f),
+            Barrel(x: 0, z: 11.6f, y: 0.9f, reach: 2.3f),
+            Bars(x: -2.6f, z: 10.4f, width: 2.6f, height: 3.1f), cast.Guard(x: -2.6f, z: 11.6f),
+            Bars(x: 2.6f, z: 10.4f, width: 2.6f, height: 3.1f), cast.Guard(x: 2.6f, z: 11.6f),
+            Platform(x: 0, z: 13.8f, height: 2.6f, width: 10, depth: 2.4f),
+            MineCart(cast.Guard(x: -3.8f, z: 13.8f, y: 2.6f), travel: 3, speed: 1.2f),
+            MineCart(cast.Guard(x: 3.8f, z: 13.8f, y: 2.6f), travel: -3, speed: 1.2f)));
     }
 
     // The ball fires the cannon, whose shot drops the car, which lands on the barrel. One punch.
     private static LevelCtrl Contraption()
     {
         var cast = new Cast(LevelType.Normal, first: 2);
-        var car = HangingCar(x: 1.4f, z: 12, y: 3.7f, mast: 2.6f).SettingOff(Barrel(x: 2.3f, z: 11.6f, reach: 3.2f));
+        var car = HangingCar(x: 1.4f, z: 12, y: 3.7f, mast: 2.6f).SettingOff(Barrel(x: 1, z: 11.5f, reach: 3));
         var cannon = Cannon(cast.Guard(x: -2.7f, z: 12, y: 0.7f), degrees: 50).SettingOff(car);
         return Level(Scenery.Harbour, Stage(
             BowlingBall(x: -1.9f, z: 7).SettingOff(cannon),
             Platform(x: -2.7f, z: 12, height: 0.7f, width: 2.4f, depth: 1.6f),
-            cast.Guard(x: 0.6f, z: 12),
-            cast.Guard(x: -0.5f, z: 14.5f),
-            cast.Guard(x: 0.5f, z: 8.6f, pose: Poses.Dance),
-            cast.Guard(x: 2.7f, z: 8.6f, pose: Poses.Swagger)));
+            cast.Guard(x: 2.7f, z: 12),
+            cast.Guard(x: -0.4f, z: 8.8f, pose: Poses.Swagger),
+            Tower(x: -0.5f, z: 14.4f, height: 1.6f),
+            cast.Guard(x: -0.5f, z: 14.4f, y: 1.6f, pose: Poses.Wave)));
     }
 
     // Jacks in their boxes; Santa between two cannons; and a trail of barrels that leads up to the stockroom.
@@ -73,8 +75,8 @@ internal static class GrandFinale
                 Manhole(cast.Guard(x: 0, z: 10.5f)),
                 FlyingToilet(cast.Guard(x: -1.7f, z: 13, y: 3.8f), travel: 3.4f)),
             Stage(
-                Cannon(cast.Guard(x: -3, z: 10.5f), degrees: 55),
                 CrateStack(cast.Guard(x: 0, z: 11.3f)),
+                Cannon(cast.Guard(x: -3, z: 10.5f), degrees: 55),
                 Cannon(cast.Guard(x: 3.1f, z: 12.1f), degrees: 125)),
             Stage(
                 Barrel(x: -1.6f, z: 7, reach: 3).SettingOff(
@@ -89,7 +91,7 @@ internal static class GrandFinale
                 cast.Guard(x: 0, z: 15, y: 3)));
     }
 
-    // The last guards circle their king, and the last battery goes off in a row. That wakes the dragon's mother.
+    // The last guards circle their king, and the last battery goes off in a row. That wakes the dragon.
     private static LevelCtrl RudeAwakening()
     {
         var cast = new Cast(LevelType.Dralith);
@@ -100,17 +102,18 @@ internal static class GrandFinale
                 cast.Circler(x: 0, z: 10.5f, radius: 2.5f, speed: 0.9f, degrees: 320),
                 cast.Circler(x: 0, z: 10.5f, radius: 2.5f, speed: 0.9f, degrees: 80)),
             Stage(
-                BowlingBall(x: -2.3f, z: 7.6f).SettingOff(
-                    Cannon(cast.Guard(x: -1.1f, z: 10), degrees: 25),
-                    Cannon(cast.Guard(x: -1.1f, z: 13.5f), degrees: 60)),
-                cast.Guard(x: 2.7f, z: 10),
-                Tower(x: 2.2f, z: 13.5f, height: 3),
-                cast.Guard(x: 2.2f, z: 13.5f, y: 3)),
+                BowlingBall(x: -2.2f, z: 7.3f).SettingOff(
+                    Cannon(cast.Guard(x: -1, z: 9.8f), degrees: 22),
+                    Cannon(cast.Guard(x: -2.7f, z: 14, y: 0.9f), degrees: 50)),
+                Platform(x: -2.7f, z: 14, height: 0.9f, depth: 1.6f),
+                cast.Guard(x: 2.8f, z: 9.8f),
+                Tower(x: 2, z: 14, height: 3),
+                cast.Guard(x: 2, z: 14, y: 3)),
             Stage(
-                cast.Monster(z: 14.5f, punches: 12, speed: 0.45f, size: 2.2f),
+                cast.Monster(z: 15.5f, punches: 13, speed: 0.45f, size: 2.3f),
                 BowlingBall(x: -2, z: 7),
                 BowlingBall(x: 2, z: 7),
-                Barrel(x: -3, z: 11, reach: 3),
-                cast.Taunter(x: 2.7f, z: 11)));
+                Pillar(x: -3.1f, z: 11.5f, height: 1.5f), Barrel(x: -3.1f, z: 11.5f, y: 1.5f, reach: 3),
+                Pillar(x: 3.1f, z: 11.5f, height: 1.5f), Barrel(x: 3.1f, z: 11.5f, y: 1.5f, reach: 3)));
     }
 }

@@ -19,11 +19,12 @@ internal static class KnockOnEffects
         return Level(Scenery.PumpkinPatch,
             Stage(
                 RisingToilet(cast.Guard(x: -1.7f, z: 7.4f), below: cast.Guard(x: 0, z: 0, pose: Poses.Dance)),
-                RisingToilet(cast.Guard(x: 0, z: 11)),
-                RisingToilet(cast.Guard(x: 1.8f, z: 8.2f), below: cast.Guard(x: 0, z: 0, pose: Poses.Wave))),
+                RisingToilet(cast.Guard(x: 1.8f, z: 8.2f), below: cast.Guard(x: 0, z: 0, pose: Poses.Wave)),
+                RisingToilet(cast.Guard(x: 0, z: 11))),
             Stage(
-                FlyingToilet(cast.Guard(x: -1.4f, z: 8, y: 0.5f)).Sliding(y: 0.9f, seconds: 1.4f),
-                FlyingToilet(cast.Guard(x: 1.9f, z: 10, y: 2).Bubbled(isSunken: true)).Sliding(y: -1.4f, seconds: 1.8f),
+                FlyingToilet(cast.Guard(x: -1.6f, z: 8, y: 0.3f)).Sliding(y: 0.6f, seconds: 1.4f),
+                FlyingToilet(cast.Guard(x: 2.1f, z: 10, y: 1.6f).Bubbled(isSunken: true))
+                    .Sliding(y: -1.1f, seconds: 1.8f),
                 FlyingToilet(cast.Guard(x: -1.7f, z: 13, y: 3.9f), travel: 3)));
     }
 
@@ -34,28 +35,26 @@ internal static class KnockOnEffects
         return Level(Scenery.CastleYard, Stage(
             Cannon(cast.Guard(x: -2.3f, z: 9.8f), degrees: 35)
                 .SettingOff(Cannon(cast.Guard(x: 2.7f, z: 11.45f, y: 2.2f), degrees: 150)),
-            cast.Guard(x: 1.3f, z: 9.5f),
+            cast.Guard(x: 1.1f, z: 9.5f),
             Tower(x: 2.7f, z: 11.45f, height: 2.2f),
             Tower(x: -2.1f, z: 11.9f, height: 3.1f),
-            cast.Guard(x: -2.1f, z: 11.9f, y: 3.1f),
-            Glass(x: -2, z: 10.8f, width: 2.2f, height: 2.9f, y: 3.1f)));
+            cast.Guard(x: -2.1f, z: 11.9f, y: 3.1f)));
     }
 
-    // Two shields for three, so somebody is always left out. Then nobody at all keeps still.
+    // One shield for three, and it is always rushing to somebody else. Then nobody at all keeps still.
     private static LevelCtrl ShellGame()
     {
         var cast = new Cast(LevelType.Gloxen, first: 1);
         return Level(Scenery.Crater,
             Stage(
-                Shield(x: -2, z: 8.4f, travel: 2, seconds: 1.5f),
-                Shield(x: 2.2f, z: 9, travel: -2.2f, seconds: 2.2f),
-                cast.Guard(x: -2.2f, z: 10.4f),
+                Shield(x: -1.9f, z: 8.6f, travel: 3.8f, seconds: 1.3f),
+                cast.Guard(x: -2.1f, z: 10, pose: Poses.Panic),
                 cast.Guard(x: 0, z: 10.4f),
-                cast.Guard(x: 2.3f, z: 10.4f)),
+                cast.Guard(x: 2.1f, z: 10, pose: Poses.Wave)),
             Stage(
                 cast.PopUps((-1.7f, 7), (1.7f, 7)),
-                Crate(cast.Guard(x: -2.3f, z: 10), travel: 4.6f, seconds: 3),
-                Balloons(cast.Guard(x: 2, z: 14, y: 1.8f)).Sliding(x: -4, seconds: 3)));
+                Crate(cast.Guard(x: -2.5f, z: 10), travel: 5, seconds: 3.5f),
+                Balloons(cast.Guard(x: 2, z: 14, y: 1.8f)).Sliding(x: -4, seconds: 4.5f)));
     }
 
     // Seven pins and one ball, with a barrel at the end of the lane for those that it misses.
@@ -81,10 +80,10 @@ internal static class KnockOnEffects
     {
         var crew = new Cast(LevelType.Normal) { Costumes = [TownCostumes.Builder] };
         return Level(Scenery.BuildingSite, Stage(
-            crew.Monster(z: 16.5f, punches: 9, speed: 0.85f),
-            HangingCar(x: 1.9f, z: 13.5f, y: 4.4f, mast: 2.4f),
-            crew.Guard(x: 2.8f, z: 13.2f),
-            HangingCar(x: -1.5f, z: 10, y: 4.4f, mast: -2.1f),
-            crew.Guard(x: -2.4f, z: 9.7f)));
+            crew.Monster(z: 17, punches: 9, speed: 0.85f, size: 1.45f),
+            HangingCar(x: 1.7f, z: 14.5f, y: 5.2f, mast: 2.6f),
+            crew.Guard(x: 2.8f, z: 14.2f),
+            HangingCar(x: -1.2f, z: 11.5f, y: 4.8f, mast: -2.5f),
+            crew.Guard(x: -2.3f, z: 11.2f)));
     }
 }

@@ -12,19 +12,21 @@ internal static class OutAndAbout
 {
     public static Func<LevelCtrl>[] Levels => [Engaged, MorningDrill, TiltingAtWindmills, ChickenRun, SnowballFight];
 
-    // Both outhouses are taken, and somebody cannot wait. Then three lock themselves in, two on the same drain.
+    // Both toilets are taken, and somebody cannot wait. Then three lock themselves in, all on the same drain.
     private static LevelCtrl Engaged()
     {
         var cast = new Cast(LevelType.Normal);
         return Level(Scenery.Street,
             Stage(
                 Outhouse(cast.Guard(x: -1.6f, z: 8)),
-                Outhouse(cast.Guard(x: 0.7f, z: 10.5f)),
+                Cabin(cast.Guard(x: 0.6f, z: 10.5f)),
                 cast.Guard(x: 1.9f, z: 6.8f, pose: Poses.Panic)),
             Stage(
-                Cabin(cast.Guard(x: -1.9f, z: 8)),
-                Bars(x: 1.4f, z: 11, width: 4.8f, height: 4.4f),
-                Flush(x: 1.5f, z: 7, Cabin(cast.Guard(x: 0.3f, z: 12.8f)), Cabin(cast.Guard(x: 2.7f, z: 12.8f)))));
+                Bars(z: 11, width: 7.6f, height: 4.4f),
+                Flush(x: 0, z: 8.3f,
+                    Cabin(cast.Guard(x: -2.7f, z: 12.6f)),
+                    Cabin(cast.Guard(x: 0, z: 12.6f)),
+                    Cabin(cast.Guard(x: 2.7f, z: 12.6f)))));
     }
 
     // The robots do whatever their sergeant does, falling over included. The general watches from his saucer.
@@ -32,11 +34,11 @@ internal static class OutAndAbout
     {
         var robots = new Cast(LevelType.Gloxen) { Costumes = [GloxenCostumes.Robot] };
         var officers = new Cast(LevelType.Gloxen);
-        var third = Runner(robots, degrees: 130);
-        var second = Runner(robots, degrees: 190, third);
-        var first = Runner(robots, degrees: 250, second);
+        var third = Runner(robots, degrees: 120);
+        var second = Runner(robots, degrees: 180, third);
+        var first = Runner(robots, degrees: 235, second);
         return Level(Scenery.LandingPad, Stage(
-            Runner(officers, degrees: 310, first), first, second, third,
+            Runner(officers, degrees: 290, first), first, second, third,
             BirdRider(officers.Guard(x: -1.4f, z: 12, y: 4.4f), travel: 2.8f)));
 
         static SceneObject Runner(Cast cast, float degrees, SceneObject? follower = null) =>
@@ -48,13 +50,13 @@ internal static class OutAndAbout
     {
         var cast = new Cast(LevelType.Dralith, first: 2);
         return Level(Scenery.DragonsHoard, Stage(
-            Windmill(x: 0, z: 8.2f, y: 3.1f, sails: 3, secondsPerTurn: 7),
-            cast.Guard(x: -1.9f, z: 9.8f),
-            Barrel(x: 1.6f, z: 9.8f),
-            Pillar(x: -1.5f, z: 11.5f, height: 2.9f),
-            cast.Guard(x: -1.5f, z: 11.5f, y: 2.9f),
-            Pillar(x: 1.7f, z: 11.5f, height: 2.4f),
-            cast.Guard(x: 1.7f, z: 11.5f, y: 2.4f)));
+            Windmill(x: 0, z: 9.6f, y: 3.2f, sails: 3, secondsPerTurn: 6),
+            cast.Guard(x: -2.4f, z: 11),
+            Barrel(x: 1.5f, z: 11, reach: 4.2f),
+            Pillar(x: -1.6f, z: 12.4f, height: 3),
+            cast.Guard(x: -1.6f, z: 12.4f, y: 3),
+            Pillar(x: 2.5f, z: 12.4f, height: 2.3f),
+            cast.Guard(x: 2.5f, z: 12.4f, y: 2.3f)));
     }
 
     // Boarders stroll down the lorry towards a barrel: patience gets them all. Then their air force arrives.
@@ -64,15 +66,15 @@ internal static class OutAndAbout
         return Level(Scenery.Highway,
             Stage(
                 Barrel(x: 0, z: 8.2f, reach: 3.2f),
-                cast.Wanderer(x: -2.1f, z: 10.5f, nearest: 8.5f),
-                cast.Wanderer(x: 2.1f, z: 12, nearest: 8.8f),
-                cast.Wanderer(x: -0.8f, z: 14, nearest: 10.8f),
-                cast.Wanderer(x: 0.9f, z: 15.5f, nearest: 11),
+                cast.Wanderer(x: -2.2f, z: 11, nearest: 8.5f, speed: 1.3f),
+                cast.Wanderer(x: 2.3f, z: 13.5f, nearest: 8.8f, speed: 1.3f),
+                cast.Wanderer(x: -1, z: 15.5f, nearest: 10.8f, speed: 1.3f),
+                cast.Wanderer(x: 1, z: 17, nearest: 11, speed: 1.3f),
                 Bird(x: -1.5f, z: 14, y: 6, travel: 3)),
             Stage(
-                BirdRider(cast.Guard(x: -1.5f, z: 8.5f, y: 1.7f), travel: 0.8f, seconds: 1.3f),
-                BirdRider(cast.Guard(x: 2.3f, z: 11, y: 2.6f), travel: -1, seconds: 1.7f),
-                BirdRider(cast.Guard(x: -1.6f, z: 14, y: 4.9f), travel: 3, seconds: 2.6f)));
+                BirdRider(cast.Guard(x: -1.9f, z: 8.5f, y: 1.4f), travel: 0.6f, seconds: 1.3f),
+                BirdRider(cast.Guard(x: 2.5f, z: 11, y: 2.1f), travel: -0.8f, seconds: 1.7f),
+                BirdRider(cast.Guard(x: 1.2f, z: 14, y: 5), travel: -2.6f, seconds: 2.6f)));
     }
 
     // The yeti marches between two files of elves. Each snowball takes a file, and a good bite out of him.

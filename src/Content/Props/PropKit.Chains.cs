@@ -17,11 +17,9 @@ public static partial class PropKit
         var striker = cause.GetInChildren<AAttacker>() ?? throw new ArgumentException($"'{cause}' strikes nothing.");
         foreach (var prop in props)
         {
-            striker.Object.Add(new Nudge
-            {
-                target = prop.GetAllInChildren<AInteractable>().First(part => part is CannonCtrl or CarObject or BombTrigger),
-                delay = striker is Bomb ? BlastTravelSeconds : 0,
-            });
+            var target = prop.GetAllInChildren<AInteractable>()
+                .First(part => part is CannonCtrl or CarObject or BombTrigger);
+            striker.Object.Add(new Nudge { target = target, delay = striker is Bomb ? BlastTravelSeconds : 0 });
         }
 
         return new SceneObject("Chain Reaction").Holding(cause).Holding(props);
