@@ -30,6 +30,7 @@ public sealed class Body : Component
     private int? syncedRevision;
     private bool isWeighed;
     private bool isLost;
+    private bool wasRoused;
 
     /// <summary>A kinematic body moves only with its transform, and pushes dynamic ones aside.</summary>
     [Authored]
@@ -80,7 +81,7 @@ public sealed class Body : Component
         set
         {
             if (IsDynamic)
-                Handle.Velocity = value;
+                (Handle.Velocity, wasRoused) = (value, true);
         }
     }
 
@@ -91,7 +92,7 @@ public sealed class Body : Component
         set
         {
             if (IsDynamic)
-                Handle.AngularVelocity = value;
+                (Handle.AngularVelocity, wasRoused) = (value, true);
         }
     }
 
@@ -206,6 +207,11 @@ public sealed class Body : Component
     /// <summary>Passes on what a step did to the body. Outer bodies come first.</summary>
     internal void FinishStep()
     {
+        // The solver settles who sleeps a step ahead, and overlooks whatever is done to such a body in between.
+        if (wasRoused && !Handle.IsActive)
+            Handle.SetActivationState(true);
+        wasRoused = false;
+
         if (IsKinematic || (!Handle.IsActive && syncedRevision == Transform.Revision))
             return;
 
@@ -239,6 +245,7 @@ public sealed class Body : Component
         Handle.MotionType = IsDynamic ? MotionType.Dynamic : MotionType.Kinematic;
         (Handle.Velocity, Handle.AngularVelocity) = (JVector.Zero, JVector.Zero);
         Handle.SetActivationState(true);
+        wasRoused = true;
     }
 
     private void FollowTransform()
