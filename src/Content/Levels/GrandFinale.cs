@@ -60,8 +60,8 @@ internal static class GrandFinale
             Platform(x: -2.7f, z: 12, height: 0.7f, width: 2.4f, depth: 1.6f),
             cast.Guard(x: 2.7f, z: 12),
             cast.Guard(x: -0.4f, z: 8.8f, pose: Poses.Swagger),
-            Tower(x: -0.5f, z: 14.4f, height: 1.6f),
-            cast.Guard(x: -0.5f, z: 14.4f, y: 1.6f, pose: Poses.Wave)));
+            Tower(x: -0.1f, z: 14.4f, height: 1.2f),
+            cast.Guard(x: -0.1f, z: 14.4f, y: 1.2f, pose: Poses.Wave)));
     }
 
     // Jacks in their boxes; Santa between two cannons; and a trail of barrels that leads up to the stockroom.

@@ -24,7 +24,8 @@ public class ChainReactionTests
             Assert.DoesNotContain(enemies, enemy => enemy.Dead);
             var things = game.Stage.Object.GetAllInChildren<AInteractable>();
             game.Punch(things.First(prop => prop is Ball or ObjectInteract));
-            game.WaitUntil(() => enemies.All(enemy => enemy.Dead), atMost: 3);
+            game.Wait(1.5);
+            Assert.Empty(enemies.Where(enemy => !enemy.Dead).Select(enemy => enemy.Transform.Position));
         });
     });
 }
