@@ -10,7 +10,7 @@ public sealed class Model
 
     private readonly List<Piece> pieces = [];
 
-    /// <summary>A mesh that is sculpted when something first draws it.</summary>
+    /// <summary>A mesh that is sculpted later, perhaps on another thread.</summary>
     public static Mesh Of(Action<Model> sculpt) => new(() => Sculpt(sculpt).ToMeshData());
 
     /// <summary>Several solids that are placed as one.</summary>

@@ -14,7 +14,7 @@ public sealed class Painting
     private Painting(int width, int height) =>
         (this.width, this.height, pixels) = (width, height, new Vector4[width * height]);
 
-    /// <summary>A texture that is painted when something first draws it.</summary>
+    /// <summary>A texture that is painted later, perhaps on another thread.</summary>
     public static Texture Texture(int width, int height, Action<Painting> paint, bool repeats = false) =>
         new(width, height, () =>
         {

@@ -30,7 +30,7 @@ public sealed class Portrait
     }
 
     /// <summary>
-    /// A square sprite of the mesh, turned and seen along z. It is drawn when something first shows it.
+    /// A square sprite of the mesh, turned and seen along z. Like a painting, it is drawn later.
     /// </summary>
     public static Sprite Of(Mesh mesh, Quaternion turn, int size) => new(new Texture(size, size, () =>
     {
