@@ -22,7 +22,7 @@ public sealed class Painting
             paint(painting);
             return Array.ConvertAll(painting.pixels, Pack);
         })
-    { Repeats = repeats };
+        { Repeats = repeats };
 
     public static Sprite Sprite(int width, int height, Action<Painting> paint, Vector4 border = default) =>
         new(Texture(width, height, paint)) { Border = border };

@@ -39,7 +39,10 @@ internal static class LoadingScreens
                 Bar(out var bar).Inactive()))
         .With(new Transition
         {
-            mainFrame = overlay, logo = logo, loadingProgressBar = bar, fadeImages = [backdrop, logo],
+            mainFrame = overlay,
+            logo = logo,
+            loadingProgressBar = bar,
+            fadeImages = [backdrop, logo],
         });
 
     private static SceneObject Bar(out LoadingProgressBar bar)

@@ -26,7 +26,11 @@ internal static class ShopFrame
                         .Giving(out Button back))))
         .With(new SkinPage
         {
-            bg = backdrop, mainFrame = shop, item = CellTemplate, contentParent = cells, btnBack = back,
+            bg = backdrop,
+            mainFrame = shop,
+            item = CellTemplate,
+            contentParent = cells,
+            btnBack = back,
         });
 
     /// <summary>The whole card is the button: an owned one puts its glove on, a locked one shows an ad.</summary>

@@ -24,7 +24,9 @@ internal static class EndlessRoad
         var road = new SceneObject("Endless road").Holding(plain.Inactive(), ringed.Inactive());
         road.Add(new EnvironmentIdea1
         {
-            groundNoCircleOb = plain.Get<GroundMove>()!, groundOb = ringed.Get<GroundMove>()!, deltaZ = TileLength,
+            groundNoCircleOb = plain.Get<GroundMove>()!,
+            groundOb = ringed.Get<GroundMove>()!,
+            deltaZ = TileLength,
         });
 
         // These stand in for the tiles that would have come before the first frame.
