@@ -8,7 +8,11 @@ internal static class ObjectTaps
     public static void Deliver()
     {
         if (Input.Touches.Count == 0)
+        {
+            // The lift goes unseen when a cover comes between.
+            pressed = null;
             return;
+        }
 
         var touch = Input.Touches[0];
         if (touch.Phase == TouchPhase.Began)

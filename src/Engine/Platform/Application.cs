@@ -5,6 +5,8 @@ public static class Application
 {
     private static bool windowHasFocus = true;
     private static bool isMinimised;
+    private static int covers;
+    private static bool isAnnouncing;
 
     public static string Identifier => Runtime.Game.Identifier;
 
@@ -21,7 +23,7 @@ public static class Application
     public static bool IsPaused { get; private set; }
 
     /// <summary>Whether something full-screen, such as an ad, has taken the input, the sound and game time.</summary>
-    public static bool IsCovered { get; private set; }
+    public static bool IsCovered => covers > 0;
 
     public static bool IsQuitRequested { get; private set; }
 
@@ -40,37 +42,58 @@ public static class Application
         Announce();
     }
 
-    public static void SetCovered(bool covered)
+    /// <summary>Covers may lie on one another: the game goes on when each has been taken off again.</summary>
+    public static void Cover()
     {
-        IsCovered = covered;
+        covers++;
         Announce();
     }
 
-    /// <summary>Focus goes before a pause begins and comes back after it ends.</summary>
+    public static void Uncover()
+    {
+        covers--;
+        Announce();
+    }
+
+    /// <summary>A hook may itself cover the game. That is told once everyone has heard the news before it.</summary>
     private static void Announce()
     {
-        var paused = isMinimised || IsCovered;
-        if (paused || !windowHasFocus)
-            AnnounceFocus(false);
-        if (paused != IsPaused)
-        {
-            IsPaused = paused;
-            SoundOutput.Send(new SoundCommand(paused ? SoundAction.Suspend : SoundAction.Resume));
-            Runtime.Broadcast(component => component.RaisePause(paused));
-            if (paused)
-                Preferences.SaveNow();
-        }
+        if (isAnnouncing)
+            return;
 
-        if (!paused && windowHasFocus)
+        isAnnouncing = true;
+        while (isAnnouncing)
+            isAnnouncing = AnnounceNextChange();
+        if (IsPaused)
+            Preferences.SaveNow();
+    }
+
+    /// <summary>Focus goes before a pause begins and comes back after it ends.</summary>
+    private static bool AnnounceNextChange()
+    {
+        var paused = isMinimised || IsCovered;
+        var focused = windowHasFocus && !paused;
+        if (HasFocus && !focused)
+            AnnounceFocus(false);
+        else if (IsPaused != paused)
+            AnnouncePause(paused);
+        else if (!HasFocus && focused)
             AnnounceFocus(true);
+        else
+            return false;
+        return true;
     }
 
     private static void AnnounceFocus(bool hasFocus)
     {
-        if (hasFocus == HasFocus)
-            return;
-
         HasFocus = hasFocus;
         Runtime.Broadcast(component => component.RaiseFocus(hasFocus));
+    }
+
+    private static void AnnouncePause(bool isPaused)
+    {
+        IsPaused = isPaused;
+        SoundOutput.Send(new SoundCommand(isPaused ? SoundAction.Suspend : SoundAction.Resume));
+        Runtime.Broadcast(component => component.RaisePause(isPaused));
     }
 }

@@ -33,8 +33,7 @@ internal sealed class PreferencesFile(string folder)
         var lastGood = TryParse(lastGoodPath, out _);
         var outcome = lastGood is null ? "With no good copy, the game starts afresh" : "The last good copy is used";
         Log.Error($"{path} is damaged: {fault} {SetAside()}. {outcome}.");
-        if (lastGood is not null)
-            Save(lastGood);
+        Save(lastGood ?? []);
         return lastGood ?? [];
     }
 
@@ -99,7 +98,10 @@ internal sealed class PreferencesFile(string folder)
 
     private string DamagedPath(string number) => Path.Combine(folder, $"prefs.damaged-{number}.json");
 
-    /// <summary>Moves the damaged file to a name of its own, and tells what became of it.</summary>
+    /// <summary>
+    /// Copies the damaged file to a name of its own, and tells how that went. Were it moved, a launch that ends before
+    /// the next save would leave what looks like a fresh install.
+    /// </summary>
     private string SetAside()
     {
         var aside = Enumerable.InfiniteSequence(1, 1)
@@ -107,7 +109,7 @@ internal sealed class PreferencesFile(string folder)
             .First(candidate => !Path.Exists(candidate));
         try
         {
-            File.Move(path, aside);
+            File.Copy(path, aside);
             return $"It was set aside as {Path.GetFileName(aside)}";
         }
         catch (Exception failure) when (failure.IsFileTrouble())

@@ -57,6 +57,31 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_recovery_that_cannot_be_saved_is_made_again_at_the_next_launch()
+    {
+        Launch.Bare(_ => Preferences.SetInt("Level", 7), SameInstall);
+        File.WriteAllText(folder.File("prefs.json"), "");
+        var obstacle = Directory.CreateDirectory(folder.File("prefs.json.tmp"));
+        Launch.Bare(game => Assert.NotEmpty(game.TakeErrors()), SameInstall);
+        obstacle.Delete();
+
+        Launch.Bare(game =>
+        {
+            Assert.Equal(7, Preferences.GetInt("Level"));
+            Assert.Contains("last good copy", game.TakeErrors().Single());
+        }, SameInstall);
+    }
+
+    [Fact]
+    public void Minimising_saves_even_when_a_cover_has_paused_the_game_already() => Launch.Bare(game =>
+    {
+        Application.Cover();
+        Preferences.SetInt("Reward", 1);
+        Application.SetMinimised(true);
+        Assert.Contains("Reward", File.ReadAllText(game.DataFile("prefs.json")));
+    });
+
+    [Fact]
     public void A_write_that_cannot_finish_leaves_the_old_preferences_whole()
     {
         Launch.Bare(_ => Preferences.SetInt("Level", 7), SameInstall);

@@ -107,6 +107,14 @@ public class TriggerTests
         }
 
         Assert.Equal(["tap"], button.Calls);
+
+        game.Press(on);
+        Application.Cover();
+        game.Release(on);
+        game.Press(off);
+        Application.Uncover();
+        game.Release(on);
+        Assert.Equal(["tap"], button.Calls);
     });
 
     private sealed class Witness : Component

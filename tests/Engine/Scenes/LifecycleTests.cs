@@ -88,10 +88,14 @@ public class LifecycleTests
             .Get<Probe>()!;
         failing.CallAfter(0, () => throw new InvalidOperationException("call"));
         failing.StartRoutine(Failing());
+        failing.Transform.TweenScale(2, 0).Then(() => throw new InvalidOperationException("tween"));
         Scenes.Add(Probe.On("b"));
+        var stacks = new List<string>();
+        Log.Written += entry => stacks.Add(entry.Stack);
         game.Step();
 
-        Assert.Equal(["hook", "call", "routine"], game.TakeErrors().Select(error => error.Split(": ")[1]));
+        Assert.Equal(["hook", "call", "routine", "tween"], game.TakeErrors().Select(error => error.Split(": ")[1]));
+        Assert.All(stacks, stack => Assert.Contains(nameof(LifecycleTests), stack));
         Assert.EndsWith("b.start a.frame b.frame", Probe.Take());
 
         static IEnumerator<Wait> Failing()
@@ -111,11 +115,27 @@ public class LifecycleTests
         game.StayAway(seconds: 5);
         Assert.Equal("a.blur a.focus a.blur a.pause a.resume a.focus", Probe.Take());
 
-        Application.SetCovered(true);
+        Application.Cover();
         game.StayAway(seconds: 5);
         Assert.Equal("a.blur a.pause", Probe.Take());
         InputQueue.PressBack();
         game.Press(new Vector2(10, 10));
         Assert.Equal((0, 0, false), (Clock.Time, Input.Touches.Count, Input.BackPressed));
+    });
+
+    [Fact]
+    public void Covers_pile_up_and_one_laid_on_by_a_hook_is_told_in_its_turn() => Launch.Bare(game =>
+    {
+        Scenes.Add(Probe.On("a", "resume", _ => Application.Cover()));
+        Scenes.Add(Probe.On("b"));
+        Application.Cover();
+        Application.Cover();
+        Probe.Take();
+
+        Application.Uncover();
+        Assert.Equal(("", true), (Probe.Take(), Application.IsCovered));
+
+        Application.Uncover();
+        Assert.Equal(("a.resume b.resume a.pause b.pause", false), (Probe.Take(), Application.HasFocus));
     });
 }

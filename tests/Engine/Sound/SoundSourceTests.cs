@@ -41,10 +41,10 @@ public class SoundSourceTests
         source.PlayOnce(Ramp());
         game.Wait(0.5);
 
-        Application.SetCovered(true);
+        Application.Cover();
         source.PlayOnce(Ramp());
         game.Wait(3);
-        Application.SetCovered(false);
+        Application.Uncover();
         game.StayAway(3);
         Assert.Equal(0, game.Sounds.Mix(since: 0.55).Peak);
 

@@ -11,10 +11,12 @@ public class TimerTests
         probe.StartRoutine(NoteAfter(Wait.NextFrame, "routine"));
         probe.CallAfter(0, () => Probe.Journal.Add("call"));
         probe.StartRoutine(NoteAfter(Wait.PhysicsStep, "physics"));
+        AssetLoader.Load<Asset>("missing", load => Probe.Journal.Add(load.Succeeded ? "loaded" : "unloadable"));
+        probe.CallAfter(0, probe.Object.Destroy);
         Probe.Take();
         game.Step();
 
-        Assert.Equal("a.start physics a.frame call routine tween end", Probe.Take());
+        Assert.Equal("a.start physics a.frame unloadable call routine tween end a.disable a.destroy", Probe.Take());
     });
 
     [Fact]

@@ -29,7 +29,7 @@ public class PointerTests
         // A tap that falls between two frames, on an object without depth, while all else stands still.
         ear.Transform.LocalScale = new Vector3(1, 1, 0);
         Clock.Scale = 0;
-        Application.SetCovered(true);
+        Application.Cover();
         InputQueue.Press(0, Middle);
         InputQueue.Release(0, Middle);
         game.Step(2);

@@ -96,9 +96,9 @@ public sealed class LocalAdSdk : IAdSdk
         ad.Closed += () =>
         {
             Covering = null;
-            Application.SetCovered(false);
+            Application.Uncover();
         };
-        Application.SetCovered(true);
+        Application.Cover();
         return ad;
     }
 

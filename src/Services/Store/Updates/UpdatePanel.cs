@@ -16,7 +16,7 @@ public sealed class UpdatePanel : Component
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
-        Application.SetCovered(true);
+        Application.Cover();
     }
 
     internal void Offer(UpdateOffer offer, UpdateFlow flow, Action accepted, Action left)
@@ -42,6 +42,6 @@ public sealed class UpdatePanel : Component
     {
         Object.SetActive(false);
         Object.Destroy();
-        Application.SetCovered(false);
+        Application.Uncover();
     }
 }
