@@ -119,12 +119,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void FollowSleepPolicy()
     {
-        var keepAwake = Screen.SleepTimeout == Screen.NeverSleep;
-        if (keepAwake == keepsDisplayAwake)
+        if (Screen.StaysAwake == keepsDisplayAwake)
             return;
 
-        keepsDisplayAwake = keepAwake;
-        if (keepAwake)
+        keepsDisplayAwake = Screen.StaysAwake;
+        if (Screen.StaysAwake)
             SDL_DisableScreenSaver();
         else
             SDL_EnableScreenSaver();

@@ -10,8 +10,7 @@ public sealed record Picture(int Width, int Height, uint[] Pixels)
     public Color At(Vector2 screenPoint)
     {
         var pixel = screenPoint / Screen.Size * new Vector2(Width, Height);
-        var packed = Pixels[(int)pixel.Y * Width + (int)pixel.X];
-        return new Color((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f);
+        return Color.Unpack(Pixels[(int)pixel.Y * Width + (int)pixel.X]).WithAlpha(1);
     }
 
     public uint[] PixelsFromTop() => [.. Pixels.Chunk(Width).Reverse().SelectMany(row => row)];

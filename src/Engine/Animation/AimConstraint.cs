@@ -1,8 +1,8 @@
 namespace Engine.Animation;
 
 /// <summary>
-/// Turns a bone towards a target, on top of its animation. It rests while the animator above the bone is switched off,
-/// so that it never wrestles with a ragdoll.
+/// Turns its bone's forward axis towards a target, on top of its animation. It rests while the animator above the bone
+/// is switched off, so that it never wrestles with a ragdoll.
 /// </summary>
 public sealed class AimConstraint : Component
 {
@@ -13,13 +13,7 @@ public sealed class AimConstraint : Component
     private Animator? animator;
     private (Quaternion Before, Quaternion After)? lastTurn;
 
-    /// <summary>The bone to turn; without one, the constraint's own transform.</summary>
-    [Authored] public Transform? Bone { get; set; }
-
     [Authored] public Transform? Target { get; set; }
-
-    /// <summary>The way that the bone looks, in its own space.</summary>
-    [Authored] public Vector3 Axis { get; set; } = Vector3.Forward;
 
     /// <summary>The furthest that it turns the bone, in degrees.</summary>
     [Authored] public float MaxAngle { get; set; } = 70;
@@ -27,11 +21,9 @@ public sealed class AimConstraint : Component
     /// <summary>How much of the turn is made, from 0 to 1.</summary>
     [Authored] public float Weight { get; set => field = Maths.Clamp01(value); } = 1;
 
-    private Transform Turned => Bone ?? Transform;
-
     private bool IsResting => animator is { IsRunning: false };
 
-    protected override void OnCreate() => animator = Turned.Object.GetInParents<Animator>();
+    protected override void OnCreate() => animator = Object.GetInParents<Animator>();
 
     protected override void OnEnable() => Running.Add(this);
 
@@ -59,8 +51,8 @@ public sealed class AimConstraint : Component
         if (IsResting || lastTurn is not var (before, after))
             return;
 
-        if (MathF.Abs(Quaternion.Dot(Turned.LocalRotation, after)) > SameRotation)
-            Turned.LocalRotation = before;
+        if (MathF.Abs(Quaternion.Dot(Transform.LocalRotation, after)) > SameRotation)
+            Transform.LocalRotation = before;
         lastTurn = null;
     }
 
@@ -69,13 +61,13 @@ public sealed class AimConstraint : Component
         if (IsResting || Weight == 0 || !Target.Exists())
             return;
 
-        var bone = Turned;
+        var bone = Transform;
         var wanted = Quaternion.Inverse(bone.Rotation) * (Target.Position - bone.Position).Normalized;
-        var hinge = Vector3.Cross(Axis, wanted);
+        var hinge = Vector3.Cross(Vector3.Forward, wanted);
         if (hinge.Normalized == Vector3.Zero)
             return;
 
-        var angle = float.RadiansToDegrees(MathF.Atan2(hinge.Length(), Vector3.Dot(Axis, wanted)));
+        var angle = float.RadiansToDegrees(MathF.Atan2(hinge.Length(), Vector3.Dot(Vector3.Forward, wanted)));
         var before = bone.LocalRotation;
         bone.Rotate(hinge, MathF.Min(angle, MaxAngle) * Weight);
         lastTurn = (before, bone.LocalRotation);

@@ -5,11 +5,11 @@ namespace Engine.Animation;
 /// </summary>
 public sealed class Animator : ClipDriver
 {
+    private const float BlendSeconds = 0.15f;
+
     private readonly HashSet<string> setBools = [];
 
     [Authored] public AnimatorState[] States { get; set; } = [];
-
-    [Authored] public float BlendSeconds { get; set; } = 0.15f;
 
     public bool GetBool(string name) => setBools.Contains(name);
 

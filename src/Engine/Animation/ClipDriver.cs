@@ -15,8 +15,6 @@ public abstract class ClipDriver : Component
 
     [Authored] public MotionClip? Clip { get; set; }
 
-    [Authored] public float Speed { get; set; } = 1;
-
     /// <summary>How far into a looping clip it starts, from 0 to 1, so that a crowd is not in step.</summary>
     [Authored] public float Phase { get; set; }
 
@@ -65,7 +63,7 @@ public abstract class ClipDriver : Component
             return;
 
         var before = laps;
-        laps += Clock.Delta * Speed / clip.Seconds;
+        laps += Clock.Delta / clip.Seconds;
         if (!clip.Loops)
             laps = Math.Min(laps, 1);
         blendElapsed += Clock.Delta;

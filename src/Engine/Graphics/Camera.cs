@@ -3,6 +3,9 @@ namespace Engine.Graphics;
 /// <summary>A perspective view of the scene along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
+    private const float Near = 0.3f;
+    private const float Far = 300;
+
     private static readonly List<Camera> All = [];
 
     /// <summary>The running camera that plays the scene to the player.</summary>
@@ -12,10 +15,6 @@ public sealed class Camera : Component
 
     /// <summary>The vertical angle of view, in degrees.</summary>
     [Authored] public float FieldOfView { get; set; } = 60;
-
-    [Authored] public float Near { get; set; } = 0.3f;
-
-    [Authored] public float Far { get; set; } = 300;
 
     [Authored] public LayerMask Sees { get; set; } = LayerMask.All;
 

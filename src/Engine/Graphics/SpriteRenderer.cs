@@ -3,6 +3,8 @@ namespace Engine.Graphics;
 /// <summary>Shows a sprite, unlit, in its object's x-y plane. Sprites overlap in the order of enabling.</summary>
 public sealed class SpriteRenderer : Renderer
 {
+    private const float UnitsPerBorderPixel = 0.01f;
+
     /// <summary>Without one it is a plain rectangle.</summary>
     [Authored] public Sprite? Sprite { get; set; }
 
@@ -14,9 +16,6 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The point of the sprite that lies on the object, from (0, 0) at the bottom left to (1, 1).</summary>
     [Authored] public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>Gives the border its size.</summary>
-    [Authored] public float PixelsPerUnit { get; set; } = 100;
-
     /// <summary>Turns it to the camera, whatever its object's rotation.</summary>
     [Authored] public bool FacesCamera { get; set; }
 
@@ -27,7 +26,7 @@ public sealed class SpriteRenderer : Renderer
 
         var area = Rect.Between(-Pivot * Size, (Vector2.One - Pivot) * Size);
         var pen = new QuadPen(view.Quads, FacesCamera ? Facing(view.Lens) : Transform.Matrix, default);
-        Slices.Draw(pen, Sprite, 1 / PixelsPerUnit, area, area, Color);
+        Slices.Draw(pen, Sprite, UnitsPerBorderPixel, area, area, Color);
     }
 
     private Matrix4x4 Facing(Lens lens) => Matrix4x4.CreateScale(Transform.WorldScale)

@@ -6,7 +6,7 @@ public static class Chance
     private static readonly Random Source = new(Runtime.Host.Seed);
 
     /// <summary>A point spread evenly over the unit disc.</summary>
-    public static Vector2 InsideUnitCircle => Vector2.Heading(Range(0, 360f)) * MathF.Sqrt(Source.NextSingle());
+    public static Vector2 PointOnDisc => Vector2.Heading(Range(0, 360f)) * MathF.Sqrt(Source.NextSingle());
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => Source.Next(min, max);

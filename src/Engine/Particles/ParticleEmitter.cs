@@ -1,8 +1,8 @@
 namespace Engine.Particles;
 
 /// <summary>
-/// Sends out sprites that face the camera and fly through the world in game time. It is played and stopped together
-/// with the emitters below it; deactivating it clears its particles.
+/// Sends out sprites that face the camera and fly through the world in game time. It is played together with the
+/// emitters below it; deactivating it clears its particles.
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
@@ -12,14 +12,13 @@ public sealed class ParticleEmitter : Renderer
     private readonly List<Particle> particles = [];
     private double startTime;
     private double nextBirth;
+    private bool isEmitting;
     private bool hasBurst;
 
     /// <summary>Without one, it only leads the emitters below it.</summary>
     [Authored] public ParticleStyle? Style { get; set; }
 
     [Authored] public bool PlaysOnEnable { get; set; } = true;
-
-    public bool IsEmitting { get; private set; }
 
     /// <summary>How many of its own particles are alive.</summary>
     public int Count => particles.Count;
@@ -33,13 +32,6 @@ public sealed class ParticleEmitter : Renderer
             emitter.Begin();
     }
 
-    /// <summary>Sends out no more; those in the air live on.</summary>
-    public void Stop()
-    {
-        foreach (var emitter in Object.GetAllInChildren<ParticleEmitter>())
-            emitter.IsEmitting = false;
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -51,7 +43,7 @@ public sealed class ParticleEmitter : Renderer
     {
         base.OnDisable();
         Busy.Remove(this);
-        IsEmitting = false;
+        isEmitting = false;
         particles.Clear();
     }
 
@@ -72,18 +64,18 @@ public sealed class ParticleEmitter : Renderer
         if (!IsRunning || Style is null)
             return;
 
-        (IsEmitting, hasBurst) = (true, false);
-        startTime = Clock.Time + Style.Delay;
+        (isEmitting, hasBurst) = (true, false);
+        startTime = Clock.Time;
         nextBirth = float.IsFinite(Style.Duration) ? startTime : startTime - Style.Life.Max;
         Busy.Add(this);
     }
 
     private void Advance(ParticleStyle style)
     {
-        if (IsEmitting && Clock.Time >= startTime)
+        if (isEmitting)
             Emit(style);
         particles.RemoveAll(IsDead);
-        if (!IsEmitting && particles.Count == 0)
+        if (!isEmitting && particles.Count == 0)
             Busy.Remove(this);
     }
 
@@ -96,6 +88,6 @@ public sealed class ParticleEmitter : Renderer
         var endTime = startTime + style.Duration;
         for (; style.Rate > 0 && nextBirth < Math.Min(Clock.Time, endTime); nextBirth += 1.0 / style.Rate)
             particles.Add(new Particle(style, Transform, nextBirth, place: 0));
-        IsEmitting = style.Rate > 0 && Clock.Time < endTime;
+        isEmitting = style.Rate > 0 && Clock.Time < endTime;
     }
 }

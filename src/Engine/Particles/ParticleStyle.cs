@@ -12,8 +12,6 @@ public sealed class ParticleStyle : Asset
     /// <summary>An endless stream starts as if it had always been running.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
-    public float Delay { get; init; }
-
     public Between Life { get; init; } = 1;
 
     /// <summary>The size of the box round the emitter in which they are born.</summary>

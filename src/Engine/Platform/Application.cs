@@ -12,8 +12,6 @@ public static class Application
 
     public static string Version => Runtime.Game.Version;
 
-    public static string DataFolder => Runtime.Host.DataFolder;
-
     public static bool IsEditor => false;
 
     public static int TargetFrameRate { get; set; } = 60;

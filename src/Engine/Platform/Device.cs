@@ -33,8 +33,6 @@ public static class Device
 
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
-
     /// <summary>A haptic pulse; without a length, the device's usual one.</summary>
     public static void Vibrate(int? milliseconds = null) => Runtime.Host.Vibrate(milliseconds);
 }

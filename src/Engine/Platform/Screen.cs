@@ -5,9 +5,6 @@ namespace Engine;
 /// </summary>
 public static class Screen
 {
-    public const int NeverSleep = -1;
-    public const int SystemSleepSetting = -2;
-
     public static int Width => Runtime.Host.Screen.Width;
 
     public static int Height => Runtime.Host.Screen.Height;
@@ -18,5 +15,6 @@ public static class Screen
 
     public static Rect SafeArea => Runtime.Host.Screen.SafeArea;
 
-    public static int SleepTimeout { get; set; } = SystemSleepSetting;
+    /// <summary>Keeps the display from going to sleep; otherwise the system decides.</summary>
+    public static bool StaysAwake { get; set; }
 }

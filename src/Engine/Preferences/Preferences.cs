@@ -25,12 +25,6 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key)
-    {
-        if (values.Remove(key))
-            MarkChanged();
-    }
-
     public static void DeleteAll()
     {
         values.Clear();

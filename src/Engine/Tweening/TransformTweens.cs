@@ -11,9 +11,6 @@ public static class TransformTweens
         public ValueTween<Vector3> TweenPosition(Vector3 to, float seconds) =>
             Tween.Of(self, () => self.Position, value => self.Position = value, to, seconds);
 
-        public ValueTween<float> TweenY(float to, float seconds) => Tween.Of(
-            self, () => self.Position.Y, value => self.Position = self.Position.WithElement(Y, value), to, seconds);
-
         public ValueTween<Vector3> TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.Of(self, () => self.LocalPosition, value => self.LocalPosition = value, to, seconds);
 

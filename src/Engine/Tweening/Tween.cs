@@ -33,17 +33,9 @@ public abstract class Tween
         Destroyable target, Func<float> get, Action<float> set, float to, float seconds) =>
         new(target, get, set, to, seconds, float.Lerp);
 
-    public static ValueTween<Vector2> Of(
-        Destroyable target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        new(target, get, set, to, seconds, Vector2.Lerp);
-
     public static ValueTween<Vector3> Of(
         Destroyable target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(target, get, set, to, seconds, Vector3.Lerp);
-
-    public static ValueTween<Color> Of(
-        Destroyable target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        new(target, get, set, to, seconds, Color.Lerp);
 
     /// <summary>Turns by the shortest way.</summary>
     public static ValueTween<Quaternion> Of(
@@ -124,8 +116,7 @@ public abstract class Tween
             Retire();
     }
 
-    internal static void KillAllOf(
-        Destroyable target, bool complete)
+    internal static void KillAllOf(Destroyable target, bool complete)
     {
         foreach (var tween in Running)
         {

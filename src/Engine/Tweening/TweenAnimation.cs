@@ -1,8 +1,6 @@
 namespace Engine.Tweening;
 
-/// <summary>
-/// Moves, turns and scales its object away from its authored pose and back, for as long as it is let.
-/// </summary>
+/// <summary>Moves, turns and scales its object away from its authored pose and back, over and over.</summary>
 public sealed class TweenAnimation : Component
 {
     [Authored] public Vector3 Move { get; set; }
@@ -15,8 +13,6 @@ public sealed class TweenAnimation : Component
     /// <summary>The time of one way.</summary>
     [Authored] public float Seconds { get; set; } = 1;
 
-    [Authored] public float Delay { get; set; }
-
     [Authored] public Ease Ease { get; set; } = Ease.InOutSine;
 
     /// <summary>Off, it starts over instead of going back, as a spin does.</summary>
@@ -25,7 +21,7 @@ public sealed class TweenAnimation : Component
     protected override void OnStart()
     {
         var (position, rotation, scale) = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
-        var tween = Tween.Between(this, 0, 1, Seconds, Pose).Eased(Ease).After(Delay).Forever();
+        var tween = Tween.Between(this, 0, 1, Seconds, Pose).Eased(Ease).Forever();
         if (Yoyo)
             tween.YoyoForever();
 

@@ -58,7 +58,7 @@ public class AnimationTests
     {
         var figure = Figure(new Animator());
         var head = figure.Transform.Children[0];
-        var aim = figure.Add(new AimConstraint { Bone = head, Target = Scenes.Create("Target").At(9, 2).Transform });
+        var aim = head.Object.Add(new AimConstraint { Target = Scenes.Create("Target").At(9, 2).Transform });
 
         (float, int, int)[] cases = [(1, 120, 90), (0.5f, 120, 45), (1, 60, 60), (0, 60, 0), (1, 30, 30)];
         foreach (var (weight, limit, yaw) in cases)

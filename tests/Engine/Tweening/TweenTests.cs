@@ -69,7 +69,8 @@ public class TweenTests
     public void Each_step_of_a_sequence_sets_out_from_where_the_last_ended() => Launch.Bare(game =>
     {
         var fish = Scenes.Create("Fish").Transform;
-        var jump = Tween.Sequence(fish.TweenY(4, 0.5f), fish.TweenY(0, 0.5f).Eased(Ease.InQuad), Tween.Pause(fish, 1));
+        var jump = Tween.Sequence(
+            fish.TweenLocalY(4, 0.5f), fish.TweenLocalY(0, 0.5f).Eased(Ease.InQuad), Tween.Pause(fish, 1));
 
         game.Wait(0.75);
         Assert.Equal(3, fish.Position.Y, 0.001f);

@@ -17,7 +17,7 @@ public class GraphicTests
             Panels.Dimmer(blue),
             Bar(600, new Image { Sprite = Icons.Gear, OverrideSprite = framed }),
             Bar(400, new Image { Sprite = framed, FillAmount = 0.25f, FillsFrom = Side.Right }),
-            Bar(200, new RawImage { Texture = framed.Texture, UvRect = new Rect(0.45f, 0.45f, 0.1f, 0.1f) }),
+            Bar(200, new RawImage { Texture = framed.Texture }),
             Bar(0, new Image { Color = green, Material = Graphic.GreyMaterial }),
             Bar(-200, new InvertedMask { Color = red, Hole = hole.RectTransform }),
             Bar(-600, new Text { Value = "l", FontSize = 400, Color = green, OutlineColor = red }),
@@ -28,7 +28,7 @@ public class GraphicTests
 
         Assert.Equal([red, green, red], [At(-390, 600), At(-340, 600), At(0, 670)]);
         Assert.Equal([blue, green, red], [At(190, 400), At(210, 400), At(390, 400)]);
-        Assert.Equal(green, At(-390, 200));
+        Assert.Equal([red, green], [At(-340, 200), At(0, 200)]);
         Assert.Equal(At(0, 0).R, At(0, 0).G);
         Assert.Equal([blue, red], [At(40, -200), At(60, -200)]);
         Assert.Equal([green, red, blue], [At(0, -600), At(52, -600), At(85, -600)]);

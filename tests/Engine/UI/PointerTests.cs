@@ -142,11 +142,11 @@ public class PointerTests
 
         public void Wired() => heard.Add("wired");
 
-        public void OnPointerDown(PointerEvent eventData) => heard.Add("down");
+        public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
 
-        public void OnPointerUp(PointerEvent eventData) => heard.Add("up");
+        public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
 
-        public void OnPointerClick(PointerEvent eventData) => heard.Add("click");
+        public void OnPointerClick(PointerEvent pointer) => heard.Add("click");
 
         protected override void OnTap() => heard.Add("tap");
     }

@@ -30,7 +30,7 @@ public sealed partial class Bootstrap : Component
 
         ZAVConfig.IsAndroid = true;
         Application.TargetFrameRate = config.TargetFrameRate;
-        Screen.SleepTimeout = config.ScreenNeverSleep ? Screen.NeverSleep : Screen.SystemSleepSetting;
+        Screen.StaysAwake = config.ScreenNeverSleep;
         Excutor.Instance.Preload();
         if (config.IsTester)
         {

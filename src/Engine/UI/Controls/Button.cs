@@ -14,18 +14,13 @@ public sealed class Button : Component, IClickListener
     /// <summary>Draws the button and all below it in grey while it is not interactable.</summary>
     [Authored] public bool GreysOut { get; set; }
 
-    /// <summary>The button's face: unless told otherwise, the image on its own object.</summary>
-    [Authored]
-    public Image? Image
-    {
-        get => field ?? Object.Get<Image>();
-        set;
-    }
+    /// <summary>The button's face: the image on its own object.</summary>
+    public Image? Image => Object.Get<Image>();
 
     /// <summary>Drops the listeners of <see cref="Clicked"/>; the wired actions stay.</summary>
     public void RemoveAllListeners() => Clicked = null;
 
-    void IClickListener.OnPointerClick(PointerEvent eventData)
+    void IClickListener.OnPointerClick(PointerEvent pointer)
     {
         if (!Interactable)
             return;

@@ -25,9 +25,9 @@ public sealed class InputField : Layout, IPressListener
 
     internal static InputField? Focused { get; set; }
 
-    void IPressListener.OnPointerDown(PointerEvent eventData) => (Focused, lastTyped) = (this, Clock.RealTime);
+    void IPressListener.OnPointerDown(PointerEvent pointer) => (Focused, lastTyped) = (this, Clock.RealTime);
 
-    void IPressListener.OnPointerUp(PointerEvent eventData)
+    void IPressListener.OnPointerUp(PointerEvent pointer)
     {
     }
 

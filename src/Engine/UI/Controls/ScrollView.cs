@@ -37,24 +37,24 @@ public sealed class ScrollView : Layout, IDragListener, IWheelListener
 
     private float Range => MathF.Max(0, Content.Height - Window.Height);
 
-    void IDragListener.OnDragBegin(PointerEvent eventData)
+    void IDragListener.OnDragBegin(PointerEvent pointer)
     {
         if (finger is null)
-            (finger, grip, lastOffset, speed) = (eventData.Finger, Offset - HeightOf(eventData), Offset, 0);
+            (finger, grip, lastOffset, speed) = (pointer.Finger, Offset - HeightOf(pointer), Offset, 0);
     }
 
-    void IDragListener.OnDrag(PointerEvent eventData)
+    void IDragListener.OnDrag(PointerEvent pointer)
     {
-        if (finger != eventData.Finger)
+        if (finger != pointer.Finger)
             return;
 
-        var wanted = grip + HeightOf(eventData);
+        var wanted = grip + HeightOf(pointer);
         Offset = float.Lerp(InRange(wanted), wanted, OverscrollGive);
     }
 
-    void IDragListener.OnDragEnd(PointerEvent eventData)
+    void IDragListener.OnDragEnd(PointerEvent pointer)
     {
-        if (finger == eventData.Finger)
+        if (finger == pointer.Finger)
             finger = null;
     }
 

@@ -24,25 +24,25 @@ public sealed class Scrollbar : Component, IPressListener, IDragListener
 
     private float HandleBottom => position * (1 - handleSize);
 
-    void IPressListener.OnPointerDown(PointerEvent eventData)
+    void IPressListener.OnPointerDown(PointerEvent pointer)
     {
-        grip = FractionAt(eventData) - HandleBottom;
+        grip = FractionAt(pointer) - HandleBottom;
         if (grip >= 0 && grip <= handleSize)
             return;
 
         grip = handleSize / 2;
-        Follow(eventData);
+        Follow(pointer);
     }
 
-    void IPressListener.OnPointerUp(PointerEvent eventData)
+    void IPressListener.OnPointerUp(PointerEvent pointer)
     {
     }
 
-    void IDragListener.OnDragBegin(PointerEvent eventData) => Follow(eventData);
+    void IDragListener.OnDragBegin(PointerEvent pointer) => Follow(pointer);
 
-    void IDragListener.OnDrag(PointerEvent eventData) => Follow(eventData);
+    void IDragListener.OnDrag(PointerEvent pointer) => Follow(pointer);
 
-    void IDragListener.OnDragEnd(PointerEvent eventData) => Follow(eventData);
+    void IDragListener.OnDragEnd(PointerEvent pointer) => Follow(pointer);
 
     /// <summary>Whether the value was set from outside since this was last asked.</summary>
     internal bool TakeMove()

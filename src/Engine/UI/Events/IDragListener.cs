@@ -3,9 +3,9 @@ namespace Engine.UI;
 /// <summary>A component that takes over a press on its object, or on one below it, once the finger travels.</summary>
 public interface IDragListener
 {
-    void OnDragBegin(PointerEvent eventData);
+    void OnDragBegin(PointerEvent pointer);
 
-    void OnDrag(PointerEvent eventData);
+    void OnDrag(PointerEvent pointer);
 
-    void OnDragEnd(PointerEvent eventData);
+    void OnDragEnd(PointerEvent pointer);
 }

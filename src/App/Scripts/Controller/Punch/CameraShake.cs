@@ -28,7 +28,7 @@ public sealed class CameraShake : Component
         var elapsed = 0f;
         while (elapsed < duration)
         {
-            camera.LocalPosition = initialPosition + new Vector3(Chance.InsideUnitCircle * shakeMagnitude, 0);
+            camera.LocalPosition = initialPosition + new Vector3(Chance.PointOnDisc * shakeMagnitude, 0);
             elapsed += Clock.Delta * dampingSpeed;
             yield return Wait.NextFrame;
         }
