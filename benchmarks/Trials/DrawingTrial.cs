@@ -10,11 +10,11 @@ internal sealed class DrawingTrial(Game game)
     private const int SurveyStride = 30;
     private const int FinalStride = 4;
     private const int Finalists = 3;
+    private const int BlankFrames = 200;
     private const double LongestFight = 12;
 
     private readonly Viewer viewer = new(game);
     private readonly Drawing onlySky = new();
-    private readonly List<double> blanks = [];
 
     public static void Run(string dataFolder)
     {
@@ -31,20 +31,17 @@ internal sealed class DrawingTrial(Game game)
         // The survey goes by processor time, which whatever else the machine is doing disturbs far less.
         var (level, time) = Enumerable.Range(1, LevelList.Count)
             .OrderByDescending(level => HeaviestSecond(level, SurveyStride, () => Timing.ProcessorTimeOf(viewer.Draw)))
-            .Take(Finalists).Select(level => (level, Time: HeaviestSecond(level, FinalStride, TimeBesideBlank)))
+            .Take(Finalists).Select(level => (level, Time: HeaviestSecond(level, FinalStride, TimeFrame)))
             .MaxBy(fight => fight.Time);
-        Report.Ratio("Drawn frame, heaviest second of all / blank frame", time, blanks.Median(), atMost: 8);
+        var blank = Enumerable.Range(0, BlankFrames).Select(_ => Timing.Of(() => viewer.Show(onlySky))).Median();
+        Report.Ratio("Drawn frame, heaviest second of all / blank frame", time, blank, atMost: 8);
 
         game.Display.Smoothing = Smoothing.Filtered;
-        var filtered = HeaviestSecond(level, FinalStride, () => Timing.Of(viewer.Draw));
+        var filtered = HeaviestSecond(level, FinalStride, TimeFrame);
         Report.Note($"Level {level} of {LevelList.Count}, multisampled. With the edge filter: {filtered:0.0} ms.");
     }
 
-    private double TimeBesideBlank()
-    {
-        blanks.Add(Timing.Of(() => viewer.Show(onlySky)));
-        return Timing.Of(viewer.Draw);
-    }
+    private double TimeFrame() => Timing.Of(viewer.Draw);
 
     /// <summary>Plays a level, measures every so many frames, and gives the median of the dearest second.</summary>
     private double HeaviestSecond(int level, int stride, Func<double> measure)

@@ -13,7 +13,7 @@ internal sealed class MemoryTrial : Component
     private const float SecondsToLoad = 4;
     private const float SecondsToLook = 0.2f;
 
-    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
     public static void Run(string dataFolder)
     {
@@ -24,7 +24,7 @@ internal sealed class MemoryTrial : Component
         if (exitCode != 0 || UserData.CurrentLevel < LevelList.Count)
             throw new InvalidOperationException("The tour did not reach the last level.");
 
-        Report.Amount("Peak memory, every level seen / bare process", PeakMegabytes, bareProcess, atMost: 300, "MiB");
+        Report.Amount("Peak memory, every level seen / bare process", PeakMegabytes, bareProcess, atMost: 300, "MB");
     }
 
     protected override void OnStart() => StartRoutine(Tour());
