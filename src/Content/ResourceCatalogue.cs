@@ -5,7 +5,6 @@ using Content.Levels;
 using Content.Overlays;
 using Content.Screens;
 using Content.Testing;
-using Torvik.Bramzo;
 using ZAV;
 using ZAV.Api.Ads;
 using ZAV.Api.Analytics;

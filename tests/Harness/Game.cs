@@ -104,9 +104,9 @@ public sealed class Game
         Step();
     }
 
-    public void Drag(Vector2 position, long finger = Finger)
+    public void Drag(Vector2 position)
     {
-        InputQueue.Move(finger, position);
+        InputQueue.Move(Finger, position);
         Step();
     }
 

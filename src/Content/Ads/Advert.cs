@@ -1,5 +1,3 @@
-using Content.UI;
-
 namespace Content.Ads;
 
 /// <summary>Something made up for a test ad to praise.</summary>

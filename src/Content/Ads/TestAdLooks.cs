@@ -1,4 +1,3 @@
-using Content.UI;
 using Services.Ads;
 using ZAV;
 

@@ -15,14 +15,13 @@ public sealed class Painting
         (this.width, this.height, pixels) = (width, height, new Vector4[width * height]);
 
     /// <summary>A texture that is painted later, perhaps on another thread.</summary>
-    public static Texture Texture(int width, int height, Action<Painting> paint, bool repeats = false) =>
+    public static Texture Texture(int width, int height, Action<Painting> paint) =>
         new(width, height, () =>
         {
             var painting = new Painting(width, height);
             paint(painting);
             return Array.ConvertAll(painting.pixels, Pack);
-        })
-        { Repeats = repeats };
+        });
 
     public static Sprite Sprite(int width, int height, Action<Painting> paint, Vector4 border = default) =>
         new(Texture(width, height, paint)) { Border = border };

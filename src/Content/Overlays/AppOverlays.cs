@@ -1,4 +1,3 @@
-using Content.UI;
 using ZAV;
 
 namespace Content.Overlays;

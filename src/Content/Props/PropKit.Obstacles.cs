@@ -13,9 +13,6 @@ public static partial class PropKit
 
     private static readonly Material SeeThrough = new() { IsTransparent = true, Shading = Shading.Unlit };
 
-    public static SceneObject Wall(float x = 0, float z = 11, float width = 6, float height = 1.7f, float y = 0) =>
-        Platform(x, z, height, width, depth: 0.6f).At(x, y, z);
-
     public static SceneObject Fence(float x = 0, float z = 11, float width = 6, float height = 1.4f) =>
         Part("Fence", ObstacleModels.Fence(width, height)).At(x, 0, z).Hard(width, height, ScreenDepth);
 

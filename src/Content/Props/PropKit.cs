@@ -44,9 +44,6 @@ public static partial class PropKit
         return barrel.With(new BombTrigger { target = bomb, onceInteract = true });
     }
 
-    /// <summary>An empty crate, which a punch breaks.</summary>
-    public static SceneObject Crate(float x, float z, float y = 0) => CrateUnder(null).At(x, y, z);
-
     /// <summary>A crate with an enemy on it. Given a way to travel, it slides there and back.</summary>
     public static SceneObject Crate(SceneObject rider, float travel = 0, float seconds = 2)
     {
@@ -170,7 +167,7 @@ public static partial class PropKit
         .OnLayer(GameLayers.Hazard)
         .With(Standing(1.4f, 1.5f, 1.4f, isTrigger: true), new Hazard { damage = HeavyDamage });
 
-    private static SceneObject CrateUnder(AInteractable? rider, bool isInStack = false)
+    private static SceneObject CrateUnder(AInteractable rider, bool isInStack = false)
     {
         var crate = new SceneObject("Crate").OnLayer(GameLayers.Prop).With(Standing(CrateSize, CrateSize, CrateSize))
             .Holding(Part("Boards", GadgetModels.Crate).At(y: CrateSize / 2).Scaled(CrateSize));

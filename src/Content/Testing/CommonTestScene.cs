@@ -1,7 +1,6 @@
 using Content.Overlays;
 using Content.Screens;
 using ZAV;
-using ZAV.UI;
 using static Content.Testing.TestBench;
 
 namespace Content.Testing;

@@ -27,8 +27,8 @@ public static class Buttons
         return button.Holding(text.Inset(icon is null ? margin : margin + iconSize, 2 * lift, margin * 1.2f));
     }
 
-    public static SceneObject Small(string label, Swatch swatch, Sprite? icon = null, float width = 280) =>
-        Wide(label, swatch, icon, width, height: 110);
+    public static SceneObject Small(string label, Swatch swatch, float width = 280) =>
+        Wide(label, swatch, width: width, height: 110);
 
     public static SceneObject Square(
         string name, Sprite icon, Swatch swatch, float size = 140, ButtonEffect? effect = null) =>

@@ -20,16 +20,10 @@ public static class Icons
 
     public static Sprite Back { get; } = Symbol(() => Pointer().Turned(180));
 
-    public static Sprite Play { get; } = Symbol(() => Triangle(88, 100).At(x: 6));
-
     public static Sprite Next { get; } = Symbol(() => Triangle(58, 88).At(x: -24) | Triangle(58, 88).At(x: 28));
 
     public static Sprite Check { get; } =
         Symbol(() => Stroke(29, new(-42, 0), new(-14, -30), new(43, 33)), Palette.Green);
-
-    public static Sprite Plus { get; } = Symbol(() => Box(104, 31, 12) | Box(31, 104, 12));
-
-    public static Sprite Minus { get; } = Symbol(() => Box(104, 31, 12));
 
     /// <summary>Points down.</summary>
     public static Sprite Arrow { get; } = Symbol(() => Pointer().Turned(-90), Palette.Yellow);
@@ -45,10 +39,6 @@ public static class Icons
     public static Sprite Vibration { get; } = Symbol(BuzzingPhone);
 
     public static Sprite VibrationOff { get; } = Crossed(BuzzingPhone);
-
-    public static Sprite NoNetwork { get; } = Icon(p => p
-        .Sticker((Circle(13) | Arc(39, 18, 48, 132) | Arc(74, 18, 48, 132)).At(y: -30), Paper)
-        .Sticker(Cross().Scaled(0.45f).At(42, -34), Palette.Red));
 
     public static Sprite Star { get; } = StarOf(Palette.Yellow);
 

@@ -39,9 +39,8 @@ public static class Panels
             Group("Board").With(new Image { Sprite = Skins.Panel(frame ?? Palette.Blue) }));
 
     /// <summary>A panel with a title ribbon, which takes its top 110 units.</summary>
-    public static SceneObject Titled(
-        string title, float width, float height, Swatch? frame = null, Swatch? ribbon = null) =>
-        Panel(width, height, frame).Holding(
+    public static SceneObject Titled(string title, float width, float height, Swatch? ribbon = null) =>
+        Panel(width, height).Holding(
             Ribbon(title, ribbon, MathF.Min(WidestRibbon, width * 0.8f)).Anchored(Anchor.Top, y: -2));
 
     public static SceneObject Ribbon(string title, Swatch? swatch = null, float width = WidestRibbon) =>
@@ -55,10 +54,6 @@ public static class Panels
     /// <summary>A sunken area that groups things on a panel.</summary>
     public static SceneObject Well(float width, float height) =>
         Picture("Well", Skins.Well(Palette.Cream)).Sized(width, height);
-
-    /// <summary>Stacks its children from the top, each at its own height and at full width.</summary>
-    public static SceneObject Column(float spacing = 24, float padding = 0) =>
-        SceneObject.ForUI("Column").With(new ListLayout { Spacing = spacing, Padding = padding });
 
     /// <summary>Puts its children side by side about its centre.</summary>
     public static SceneObject Row(float spacing = 24) =>

@@ -47,12 +47,12 @@ public static class Placement
         /// <summary>
         /// A band as wide as its parent, held by its top, centre or bottom at the same height of the parent.
         /// </summary>
-        public SceneObject Across(Vector2 anchor, float height, float y = 0, float margin = 0)
+        public SceneObject Across(Vector2 anchor, float height, float y = 0)
         {
             var rect = self.RectTransform;
             (rect.AnchorMin, rect.AnchorMax) = (anchor with { X = 0 }, anchor with { X = 1 });
             rect.Pivot = Anchor.Centre with { Y = anchor.Y };
-            (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(-2 * margin, height), new Vector2(0, y));
+            (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0, height), new Vector2(0, y));
             return self;
         }
 

@@ -20,9 +20,9 @@ public static class Widgets
             Labels.Bold("0", size: 54).Inset(left: 78, right: 24).Giving(out amount));
 
     /// <summary>A red dot, already placed on the top right corner of whatever takes it.</summary>
-    public static SceneObject Badge(string text = "!") =>
+    public static SceneObject Badge() =>
         Panels.Picture("Badge", Skins.Dot(Palette.Red)).Sized(64).Anchored(Anchor.TopRight, -14, -12)
-            .Holding(Labels.Bold(text, size: 36).Inset(left: 10, bottom: 4, right: 10));
+            .Holding(Labels.Bold("!", size: 36).Inset(left: 10, bottom: 4, right: 10));
 
     /// <summary>A short word on a coloured pill, such as "NEW".</summary>
     public static SceneObject Tag(string text, Swatch swatch, float width = 170) =>

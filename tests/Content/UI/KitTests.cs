@@ -11,7 +11,7 @@ public class KitTests
         List<string> clicked = [];
         SceneObject[] buttons =
         [
-            Buttons.Wide("Wide", Palette.Green, Icons.Play).At(y: 300),
+            Buttons.Wide("Wide", Palette.Green, Icons.Next).At(y: 300),
             Buttons.Round("Round", Icons.Replay, Palette.Blue).At(y: 100).Holding(Widgets.Badge()),
             Toggles.Switch("Switch").At(y: -100),
             Toggles.Square("Toggle", Icons.Sound, Palette.Blue).At(y: -300),

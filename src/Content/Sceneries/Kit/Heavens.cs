@@ -5,6 +5,7 @@ namespace Content.Sceneries;
 /// <summary>What hangs in the sky. None of it is meant to be lit.</summary>
 internal static class Heavens
 {
+    private const int StarCount = 46;
     private const float StarDepth = 110;
 
     extension(Model m)
@@ -33,8 +34,8 @@ internal static class Heavens
             moon.Disc(1, color, sides: 40);
         }).Upright();
 
-        public Piece Stars(int count = 46) => m.Patch(Outlines.Star(4, 0.42f, 0.13f), White)
-            .Planted([.. Scatter.Spots(count, StarDepth, StarDepth + 24, seed: 5)
+        public Piece Stars() => m.Patch(Outlines.Star(4, 0.42f, 0.13f), White)
+            .Planted([.. Scatter.Spots(StarCount, StarDepth, StarDepth + 24, seed: 5)
                 .Select(spot => (spot.X, spot.Z - StarDepth, spot.Size * spot.Size))])
             .Upright().At(y: 13, z: StarDepth);
     }
