@@ -24,17 +24,17 @@ public sealed class Model
         Add(Solids.Box(new Vector3(width, height, depth) / 2, rounding), color);
 
     public Piece Ball(float radius, Color color, int sides = UsualSides) =>
-        Add(Solids.Lathe(Solids.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, sides * 2 / 3)), sides), color);
+        Add(Solids.Lathe(Outlines.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, sides * 2 / 3)), sides), color);
 
     /// <summary>The upper half of a ball, open below.</summary>
     public Piece Dome(float radius, Color color, int sides = UsualSides) =>
-        Add(Solids.Lathe(Solids.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, sides / 3)), sides), color);
+        Add(Solids.Lathe(Outlines.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, sides / 3)), sides), color);
 
     /// <summary>A capsule round the origin; its height includes the caps.</summary>
     public Piece Capsule(float radius, float height, Color color, int sides = UsualSides)
     {
         var (cap, steps) = (new Vector2(0, MathF.Max(0.001f, height / 2 - radius)), Math.Max(2, sides / 4));
-        return Lathe([.. Solids.Arc(-cap, radius, -90, 0, steps), .. Solids.Arc(cap, radius, 0, 90, steps)],
+        return Lathe([.. Outlines.Arc(-cap, radius, -90, 0, steps), .. Outlines.Arc(cap, radius, 0, 90, steps)],
             color, sides);
     }
 
@@ -49,7 +49,7 @@ public sealed class Model
 
     /// <summary>A ring that lies flat.</summary>
     public Piece Ring(float radius, float thickness, Color color, int sides = UsualSides) =>
-        Lathe(Solids.Arc(new Vector2(radius, 0), thickness / 2, -180, 180, 8), color, sides);
+        Lathe(Outlines.Arc(new Vector2(radius, 0), thickness / 2, -180, 180, 8), color, sides);
 
     /// <summary>
     /// A profile of (radius, height) points, from the bottom up, turned round. Sharp corners stay sharp.

@@ -14,6 +14,10 @@ public static class Outlines
     public static T[] Curve<T>(int steps, Func<float, T> pointAt) =>
         [.. Enumerable.Range(0, steps + 1).Select(step => pointAt((float)step / steps))];
 
+    /// <summary>Part of a circle, anticlockwise from one angle to another; 0 is to the right.</summary>
+    public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
+        Curve(steps, t => centre + radius * Vector2.Heading(float.Lerp(fromDegrees, toDegrees, t)));
+
     /// <summary>A smooth bend from one point to another, pulled towards a third.</summary>
     public static Vector3[] Bend(Vector3 from, Vector3 pull, Vector3 to, int steps = 6) =>
         Curve(steps, t => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t));

@@ -6,12 +6,6 @@ internal static class Solids
     /// <summary>The cosine of the sharpest bend in a profile that is still shaded smoothly.</summary>
     private const float SmoothBend = 0.45f;
 
-    public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
-    [
-        .. Enumerable.Range(0, steps + 1)
-            .Select(step => centre + radius * Vector2.Heading(float.Lerp(fromDegrees, toDegrees, (float)step / steps))),
-    ];
-
     public static Surface Box(Vector3 half, float rounding)
     {
         rounding = MathF.Min(rounding, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));

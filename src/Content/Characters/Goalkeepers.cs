@@ -20,9 +20,8 @@ public static class Goalkeepers
             takeHitSound = FightSounds.EnemyHit,
             particleSystems = [Skeleton.Burst(root, Bursts.SmokePuff()), Skeleton.Burst(root, Bursts.HitStars())],
         };
-        return root.With(
+        return root.Playing(patrol).With(
             Skeleton.BoxAround(width: 1.5f, depth: 0.7f, isTrigger: true),
-            new ClipPlayer { Clip = patrol, PlaysOnEnable = true },
             keeper,
             new SentOff { Keeper = keeper, Figure = figure });
     }

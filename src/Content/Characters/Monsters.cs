@@ -24,7 +24,7 @@ internal static class Monsters
     private static readonly Sprite BarFrame = BarSprite(p =>
         p.Fill(Pill(0), Color.White).Fill(Pill(3), Palette.Ink));
 
-    private static readonly Sprite BarFill = BarSprite(p => p.Fill(Pill(7), Color.Hex(0xFF7F6E), Color.Hex(0xE8203A)));
+    private static readonly Sprite BarFill = BarSprite(p => p.Fill(Pill(7), Palette.Red.Light, Color.Hex(0xE8203A)));
 
     public static SceneObject Build(Costume costume, Vector3 place, int punches, float speed, float size, float phase)
     {

@@ -10,7 +10,6 @@ internal sealed class Rogue
 {
     private const float Health = 100;
 
-    /// <summary>A cannon's shot then carries the standing figure at 15 units a second.</summary>
     private const float Mass = 50;
 
     /// <param name="floats">True for one that a mover takes through the ground: it neither falls nor stands.</param>
@@ -41,7 +40,7 @@ internal sealed class Rogue
             Face = Skeleton.Face,
             KnockedOutFace = Skeleton.KnockedOutFace,
             Footing = floats ? null : Root.AddChild(new SceneObject("Footing").OnLayer(GameLayers.Footing))
-                .Add(new BoxCollider { Size = new Vector3(0.5f, 0.3f, 0.3f), Centre = Vector3.Up * 0.15f }),
+                .Add(Colliders.Standing(0.5f, 0.3f, 0.3f)),
         });
     }
 

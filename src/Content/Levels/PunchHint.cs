@@ -12,7 +12,7 @@ public sealed class PunchHint : Component
 
     public static SceneObject Build()
     {
-        var words = Panels.Picture("Words", Skins.Pill).Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(800, 220);
+        var words = Panels.Pill("Words").Sized(800, 220);
         words.At(y: 465).Holding(
             Labels.Bold("<color=#FFE84F>HOLD</color> TO AIM", size: 68).At(y: 44),
             Labels.Bold("<color=#FFE84F>RELEASE</color> TO PUNCH", size: 68).At(y: -40));

@@ -1,5 +1,6 @@
 using Content.Characters;
 using Torvik.Bramzo.Ultilities;
+using static Content.World.Colliders;
 
 namespace Content.Props;
 
@@ -15,14 +16,8 @@ internal static class Assembling
     public static SceneObject InPlaceOf(SceneObject enemy, string name) =>
         new SceneObject(name).At(enemy.Transform.LocalPosition);
 
-    /// <summary>A box that stands on the origin.</summary>
-    public static BoxCollider Standing(float width, float height, float depth, bool isTrigger = false) =>
-        new() { Size = new Vector3(width, height, depth), Centre = Vector3.Up * (height / 2), IsTrigger = isTrigger };
-
     /// <summary>What a loose prop lands on. Enemies neither stop it nor get stuck in it.</summary>
     public static SceneObject Hull(Collider shape) => new SceneObject("Hull").OnLayer(GameLayers.Debris).With(shape);
-
-    public static ClipPlayer Playing(MotionClip clip) => new() { Clip = clip, PlaysOnEnable = true };
 
     extension(SceneObject self)
     {

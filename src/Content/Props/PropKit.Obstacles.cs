@@ -1,5 +1,6 @@
 using Content.Effects;
 using static Content.Props.Assembling;
+using static Content.World.Colliders;
 
 namespace Content.Props;
 
@@ -11,15 +12,13 @@ public static partial class PropKit
 
     private const float ScreenDepth = 0.3f;
 
-    private static readonly Material SeeThrough = new() { IsTransparent = true, Shading = Shading.Unlit };
-
     public static SceneObject Fence(float x = 0, float z = 11, float width = 6, float height = 1.4f) =>
         Part("Fence", ObstacleModels.Fence(width, height)).At(x, 0, z).Hard(width, height, ScreenDepth);
 
     /// <summary>Shows who is behind it and keeps them safe, if they stand a good unit back.</summary>
     public static SceneObject Glass(
         float x = 0, float z = 11, float width = 5, float height = ScreenHeight, float y = 0) =>
-        new SceneObject("Glass").Shows(ObstacleModels.Pane(width, height), SeeThrough, castsShadow: false)
+        new SceneObject("Glass").Shows(ObstacleModels.Pane(width, height), Materials.SeeThrough, castsShadow: false)
             .Framed(width, height).At(x, y, z);
 
     /// <inheritdoc cref="Glass"/>
@@ -45,7 +44,7 @@ public static partial class PropKit
             IsTrigger = true,
         };
         var skin = new SceneObject("Skin").Scaled(1.2f, 1.65f, 1.1f)
-            .Shows(ObstacleModels.Bubble, SeeThrough, castsShadow: false);
+            .Shows(ObstacleModels.Bubble, Materials.SeeThrough, castsShadow: false);
         var burst = enemy.AddEffect(Bursts.Splash().At(y: 1.5f));
         return enemy.Holding(new SceneObject("Bubble").OnLayer(GameLayers.Rock).At(y: 1.6f).Holding(skin)
             .With(guard, new Burstable { inmate = enemy.Enemy, effect = burst }));
@@ -59,8 +58,7 @@ public static partial class PropKit
     /// <summary>Sails that turn about a hub at a height. Punches get through the gaps.</summary>
     public static SceneObject Windmill(float x, float z, float y = 3, int sails = 3, float secondsPerTurn = 6)
     {
-        var hub = new SceneObject("Hub").At(y: y, z: -0.3f)
-            .With(new Turntable { axis = Vector3.Forward, degreesPerSecond = -360 / secondsPerTurn })
+        var hub = new SceneObject("Hub").At(y: y, z: -0.3f).Spinning(-Vector3.Forward, secondsPerTurn)
             .Holding(Enumerable.Range(0, sails).Select(sail =>
                 Part("Sail", ObstacleModels.Sail).Turned(z: 360f * sail / sails)
                     .Hard(1.3f, ObstacleModels.SailLength, 0.2f)));
@@ -88,13 +86,13 @@ public static partial class PropKit
     /// <summary>An open barrel for an enemy to rise out of. It catches punches, but lets the body fly out.</summary>
     public static SceneObject Tub(float x, float z) =>
         Part("Tub", ObstacleModels.Tub).At(x, 0, z).OnLayer(GameLayers.Rock)
-        .With(Standing(1.9f, ObstacleModels.TubHeight, 1.9f, isTrigger: true));
+            .With(Standing(1.9f, ObstacleModels.TubHeight, 1.9f, isTrigger: true));
 
     public static SceneObject Hole(float x, float z) => Part("Hole", ObstacleModels.Hole).At(x, 0, z);
 
     /// <summary>An open grave for an enemy to rise out of. Its stone catches the punches that come too late.</summary>
-    public static SceneObject Grave(float x, float z) => Hole(x, z)
-        .Holding(Part("Headstone", ObstacleModels.Headstone).At(z: 1.2f).Turned(z: 3 * x).Hard(1.6f, 2.2f, ScreenDepth));
+    public static SceneObject Grave(float x, float z) => Hole(x, z).Holding(
+        Part("Headstone", ObstacleModels.Headstone).At(z: 1.2f).Turned(z: 3 * x).Hard(1.6f, 2.2f, ScreenDepth));
 
     /// <summary>A bowling lane along z, which shows where a ball will go.</summary>
     public static SceneObject Lane(float x, float from, float to) =>
@@ -108,7 +106,7 @@ public static partial class PropKit
 
     /// <summary>Makes a thing travel some way from its place and back, for ever.</summary>
     public static SceneObject Sliding(this SceneObject thing, float x = 0, float y = 0, float seconds = 2) =>
-        x == 0 && y == 0 ? thing : thing.With(new TweenAnimation { Move = new Vector3(x, y, 0), Seconds = seconds });
+        x == 0 && y == 0 ? thing : thing.Swaying(seconds, move: new Vector3(x, y, 0));
 
     private static SceneObject Framed(this SceneObject filling, float width, float height) =>
         filling.Hard(width, height, ScreenDepth).Holding(Part("Frame", ObstacleModels.Frame(width, height)));

@@ -3,6 +3,7 @@ using Content.Effects;
 using Torvik.Bramzo;
 using Torvik.Bramzo.Ultilities;
 using static Content.Props.Assembling;
+using static Content.World.Colliders;
 
 namespace Content.Props;
 
@@ -22,7 +23,7 @@ public static partial class PropKit
         var knot = group.AddChild(new SceneObject("Knot").At(y: Poses.HookHeight))
             .With(new Getaway { rider = hanger.Enemy });
         var bunch = knot.AddChild(new SceneObject("Bunch").At(y: 0.45f).Punchable(2.3f, 1.5f, 1.3f))
-            .Holding(Part("Skins", RideModels.Balloons).At(y: -0.45f).With(Playing(Drifting)));
+            .Holding(Part("Skins", RideModels.Balloons).At(y: -0.45f).Playing(Drifting));
         bunch.With(
             new Balloon { target = hanger.Enemy, onceInteract = true, meshRenderers = bunch.Renderers },
             new Slapstick { effect = group.AddEffect(Bursts.Shreds().At(y: Poses.HookHeight + 1.2f)) });
@@ -118,6 +119,6 @@ public static partial class PropKit
         return Part("Flyer", RideModels.Flyer).Holding(Shoulder(-1), Shoulder(1));
 
         static SceneObject Shoulder(int side) => new SceneObject("Shoulder").At(side * 0.62f, -0.45f).Scaled(side, 1, 1)
-            .Holding(Part("Wing", RideModels.Wing)).With(Playing(Flapping));
+            .Holding(Part("Wing", RideModels.Wing)).Playing(Flapping);
     }
 }

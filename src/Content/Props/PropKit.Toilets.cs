@@ -3,6 +3,7 @@ using Content.Effects;
 using Torvik.Bramzo;
 using Torvik.Bramzo.Ultilities;
 using static Content.Props.Assembling;
+using static Content.World.Colliders;
 
 namespace Content.Props;
 
@@ -45,8 +46,8 @@ public static partial class PropKit
     {
         var group = InPlaceOf(occupant, "Cabin").Holding(occupant.Posed(Poses.Box).At());
         var cabin = group.AddChild(new SceneObject("Toilet").Punchable(2, 3.3f, 2))
-            .Holding(Part("Walls", ToiletModels.Cabin).With(Playing(Rattling))
-                .Holding(Part("Door", ToiletModels.CabinDoor).At(-0.81f, 0, -0.88f).With(Playing(Slamming))));
+            .Holding(Part("Walls", ToiletModels.Cabin).Playing(Rattling)
+                .Holding(Part("Door", ToiletModels.CabinDoor).At(-0.81f, 0, -0.88f).Playing(Slamming)));
         var burst = Bursts.SmokePuff().Scaled(1.5f).Holding(Bursts.Splash());
         var body = cabin.Add(new Body { IsKinematic = true, Mass = 2.2f });
         cabin.With(
@@ -64,7 +65,7 @@ public static partial class PropKit
         foreach (var cabin in cabins)
         {
             var drain = bowl.AddChild(new SceneObject("Drain").Punchable(1.6f, 2, 1.6f))
-                .Holding(Part("Plunger", ToiletModels.Plunger).At(y: 0.85f).With(Playing(Rattling)));
+                .Holding(Part("Plunger", ToiletModels.Plunger).At(y: 0.85f).Playing(Rattling));
             drain.With(
                 new Toilet { target = cabin.GetInChildren<TargetToilet>() },
                 new Slapstick { effect = drain.AddEffect(Bursts.Splash().At(y: 1)), disarms = true });
@@ -119,6 +120,6 @@ public static partial class PropKit
         return group.With(new StageBound { thing = toilet });
 
         static SceneObject Rotor(float x) =>
-            Part("Rotor", RideModels.Rotor).At(x, 0.32f).With(new Turntable { degreesPerSecond = 900 });
+            Part("Rotor", RideModels.Rotor).At(x, 0.32f).Spinning(Vector3.Up, seconds: 0.4f);
     }
 }

@@ -4,6 +4,7 @@ using Torvik.Bramzo;
 using Torvik.Bramzo.Ultilities;
 using ZAV.Interactive;
 using static Content.Props.Assembling;
+using static Content.World.Colliders;
 
 namespace Content.Props;
 
@@ -18,8 +19,6 @@ public static partial class PropKit
 
     private const float CrateSize = 1.3f;
 
-    private static readonly Material Glowing = new() { Shading = Shading.Unlit };
-
     private static readonly MotionClip Fizzing = new MotionClip(seconds: 0.5f).Sway(MotionClip.Self, z: 40)
         .Scale(MotionClip.Self, (0, 1, 1, 1), (0.2f, 1.4f, 1.4f, 1), (0.5f, 0.8f, 0.8f, 1), (0.7f, 1.25f, 1.25f, 1));
 
@@ -31,8 +30,8 @@ public static partial class PropKit
     {
         const float ReachOfEffect = 3.4f;
         var barrel = Part("Powder Barrel", GadgetModels.PowderBarrel).At(x, y, z).Punchable(1.5f, 1.8f, 1.4f)
-            .Holding(new SceneObject("Spark").At(0.33f, 2.02f).Shows(GadgetModels.Spark, Glowing)
-                .With(Playing(Fizzing)));
+            .Holding(new SceneObject("Spark").At(0.33f, 2.02f).Shows(GadgetModels.Spark, Materials.Glowing)
+                .Playing(Fizzing));
         var blast = barrel.AddChild(new SceneObject("Blast Zone").OnLayer(GameLayers.Hazard).At(y: -y))
             .With(Standing(2 * reach, y + reach, 2 * reach, isTrigger: true));
         var bomb = blast.Add(new Bomb

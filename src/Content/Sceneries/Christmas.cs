@@ -104,7 +104,7 @@ internal static class Christmas
         [
             Weather.Snow(),
             JumpingFish(delay: 1.1f).At(2.8f, 0, 22.5f).Scaled(0.8f),
-            Figure("Aurora", Aurora, Diorama.Hazy).At(y: 17, z: 84).Swaying(7, move: new(5, 0.6f, 0)),
+            Figure("Aurora", Aurora, Materials.SeeThrough).At(y: 17, z: 84).Swaying(7, move: new(5, 0.6f, 0)),
         ],
     };
 
@@ -169,7 +169,7 @@ internal static class Christmas
             Vector3[] path =
             [
                 .. Outlines.Curve(7, t => new Vector3(0, t * 5, 0)),
-                .. Solids.Arc(new(0.8f, 5.5f), 0.8f, 180, -30, 6).Select(point => new Vector3(point, 0)),
+                .. Outlines.Arc(new(0.8f, 5.5f), 0.8f, 180, -30, 6).Select(point => new Vector3(point, 0)),
             ];
             for (var i = 1; i < path.Length; i++)
                 cane.Tube([path[i - 1], path[i]], 0.27f, i % 2 == 0 ? Red : White, sides: 6);

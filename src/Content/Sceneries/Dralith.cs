@@ -169,11 +169,11 @@ internal static class Dralith
     };
 
     private static SceneObject Flicker(float seconds) =>
-        Figure("Fire", Fire, Diorama.Glowing).Swelling(new(0.88f, 1.25f, 0.88f), seconds);
+        Figure("Fire", Fire, Materials.Glowing).Swelling(new(0.88f, 1.25f, 0.88f), seconds);
 
     private static SceneObject Dragon() =>
-        Figure("Dragon", Flyer, Diorama.Glowing).Scaled(0.7f).Swaying(7, move: new(3, 1.6f, 0))
-            .Holding(Figure("Wings", Wing, Diorama.Glowing).Swelling(new(0.9f, 0.3f, 1), seconds: 0.5f));
+        Figure("Dragon", Flyer, Materials.Glowing).Scaled(0.7f).Swaying(7, move: new(3, 1.6f, 0))
+            .Holding(Figure("Wings", Wing, Materials.Glowing).Swelling(new(0.9f, 0.3f, 1), seconds: 0.5f));
 
     extension(Model m)
     {

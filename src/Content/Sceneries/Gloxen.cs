@@ -75,7 +75,7 @@ internal static class Gloxen
         [
             new SceneObject("Visitor").At(2.4f, 8.4f, 35).Swaying(2.4f, new(1, 0.6f, 0), new(0, 0, -6)).Holding(
                 Figure("Saucer", Saucer).Turned(x: -10).Spinning(Vector3.Up, seconds: 5),
-                Figure("Beam", TractorBeam, Diorama.Hazy)),
+                Figure("Beam", TractorBeam, Materials.SeeThrough)),
         ],
     };
 
@@ -108,7 +108,7 @@ internal static class Gloxen
         Life = () =>
         [
             Weather.Fireflies(),
-            Figure("Jellyfish", Jellyfish, Diorama.Glowing).At(-2.2f, 6.8f, 32).Swaying(2.8f, move: new(0.3f, 1, 0)),
+            Figure("Jellyfish", Jellyfish, Materials.Glowing).At(-2.2f, 6.8f, 32).Swaying(2.8f, move: new(0.3f, 1, 0)),
         ],
     };
 

@@ -32,7 +32,7 @@ internal static class Halloween
 
     private static readonly Mesh Ghost = Model.Of(m =>
     {
-        m.Lathe([new(0.75f, -0.9f), .. Solids.Arc(Vector2.Zero, 0.6f, 0, 90, 4)], White, sides: 16)
+        m.Lathe([new(0.75f, -0.9f), .. Outlines.Arc(Vector2.Zero, 0.6f, 0, 90, 4)], White, sides: 16)
             .Warped(point => point.Y < 0 ? point with { Y = point.Y + 0.12f * MathF.Cos(point.X * 11) } : point)
             .Tinted(point => Lerp(Hex(0xA8E8FF), White, Maths.Clamp01(point.Y + 0.8f)));
         m.Disc(0.11f, Night, sides: 8).Upright().Scaled(1, 1.4f, 1).At(0.2f, 0.1f, -0.62f).Paired();
@@ -85,7 +85,7 @@ internal static class Halloween
         [
             Weather.Fireflies(),
             Flock().At(3, 11.5f, 55),
-            Figure("Ghost", Ghost, Diorama.Glowing).At(-4, 4, 32).Swaying(2, new(0.5f, 0.8f, 0), new(0, 0, -12)),
+            Figure("Ghost", Ghost, Materials.Glowing).At(-4, 4, 32).Swaying(2, new(0.5f, 0.8f, 0), new(0, 0, -12)),
         ],
     };
 
@@ -163,7 +163,7 @@ internal static class Halloween
     };
 
     private static SceneObject Flock() => new SceneObject("Flock").Swaying(6, move: new(3, 1, 0))
-        .Holding(Figure("Bats", Bats, Diorama.Glowing).Swelling(new(1, 0.75f, 1), seconds: 0.3f));
+        .Holding(Figure("Bats", Bats, Materials.Glowing).Swelling(new(1, 0.75f, 1), seconds: 0.3f));
 
     extension(Model m)
     {
@@ -185,7 +185,7 @@ internal static class Halloween
         private Piece Headstone() => m.Group(stone =>
         {
             stone.Panel(0.55f, 0.09f, Plum).At(y: 0.6f, z: -0.21f).InRow(3, y: 0.2f);
-            stone.Slab([new(-0.55f, 0), new(0.55f, 0), .. Solids.Arc(new(0, 1), 0.55f, 0, 180, 8)], 0.36f, Lilac)
+            stone.Slab([new(-0.55f, 0), new(0.55f, 0), .. Outlines.Arc(new(0, 1), 0.55f, 0, 180, 8)], 0.36f, Lilac)
                 .Shaded();
             stone.Box(1.4f, 0.3f, 0.7f, Slate).At(y: 0.1f);
         });

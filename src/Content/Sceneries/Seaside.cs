@@ -120,7 +120,7 @@ internal static class Seaside
         Life = () =>
         [
             Clouds(),
-            Figure("Waves", Waves, Diorama.Glowing).At(y: SeaLevel + 0.02f).Swaying(2.6f, move: new(0.9f, 0, 0)),
+            Figure("Waves", Waves, Materials.Glowing).At(y: SeaLevel + 0.02f).Swaying(2.6f, move: new(0.9f, 0, 0)),
             Figure("Tug", Tug).At(-4.8f, SeaLevel, 32).Turned(y: 15, z: -2).Swaying(1.9f, turn: new(0, 0, 4)),
             Figure("Sailboat", Sailboat).At(-2, SeaLevel, 64).Swaying(20, move: new(4, 0, 0)),
             JumpingFish(delay: 1.4f).At(5.4f, SeaLevel, 26),
@@ -205,8 +205,8 @@ internal static class Seaside
         Life = () =>
         [
             Clouds().Scaled(0.7f, 0.9f, 1),
-            Figure("Fans", Fans, Diorama.Glowing).At(z: 31).Swaying(0.36f, move: new(0, 0.2f, 0)),
-            Figure("Fans", Fans, Diorama.Glowing).At(-0.05f, 0.2f, 31.2f).Scaled(-1, 1, 1)
+            Figure("Fans", Fans, Materials.Glowing).At(z: 31).Swaying(0.36f, move: new(0, 0.2f, 0)),
+            Figure("Fans", Fans, Materials.Glowing).At(-0.05f, 0.2f, 31.2f).Scaled(-1, 1, 1)
                 .Swaying(0.45f, move: new(0, -0.2f, 0)),
         ],
     };

@@ -45,5 +45,5 @@ internal static class CoreTestScene
     }
 
     private static SceneObject Toy(string name, Mesh mesh, float x) => new SceneObject(name).At(x * 0.95f, y: 0.3f)
-        .With(new Turntable()).Holding(new SceneObject("Model").Turned(x: -90).Scaled(0.6f).Shows(mesh));
+        .Spinning(Vector3.Up, seconds: 8).Holding(new SceneObject("Model").Turned(x: -90).Scaled(0.6f).Shows(mesh));
 }

@@ -25,7 +25,7 @@ internal static class NativeAdLooks
     public static SceneObject InWorld()
     {
         var poster = new SceneObject("Poster").At(x: -0.55f, z: -0.06f).Scaled(0.5f)
-            .Shows(Poster, new Material { Shading = Shading.Unlit, IsTransparent = true }).Get<MeshRenderer>()!;
+            .Shows(Poster, Materials.SeeThrough).Get<MeshRenderer>()!;
         var caption = new WorldText { Value = "Native 3D", FontSize = 0.18f, Color = Palette.Night.Light };
         var view = new NativeAdView_3D
         {

@@ -23,7 +23,7 @@ internal static class TesterOverlays
         Sign(Circle(34), Palette.Red, Stroke(11, new(-13, -13), new(13, 13)).Paired());
 
     public static SceneObject FrameCounter() => Panels.Canvas(nameof(FPSCounter), CanvasOrder.FrameCounter)
-        .Holding(Panels.Picture("Pill", Skins.Pill).Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(200, 44)
+        .Holding(Panels.Pill("Pill").Sized(200, 44)
             .Anchored(Anchor.BottomRight, -110, BannerRoom + 20)
             .Holding(Labels.Bold("FPS", size: 26).Stretched(4).Giving(out Text readOut)))
         .With(new FPSCounter { displayFps = readOut });

@@ -148,8 +148,7 @@ public static class Icons
 
     private static Shape Pointer() => Triangle(64, 104).At(x: 24) | Box(70, 44, 10).At(x: -20);
 
-    private static Shape FivePoints(float radius) => Polygon(
-        [.. Enumerable.Range(0, 10).Select(i => Vector2.Heading(90 + 36 * i) * radius * (i % 2 == 0 ? 1 : 0.5f))]);
+    private static Shape FivePoints(float radius) => Polygon(Outlines.Star(5, radius, radius / 2));
 
     private static Shape Speaker() =>
         Polygon(new(-54, 14), new(-34, 14), new(-6, 40), new(-6, -40), new(-34, -14), new(-54, -14)).Grown(6)

@@ -32,6 +32,9 @@ public static class Panels
     public static SceneObject Picture(string name, Sprite? sprite = null) =>
         SceneObject.ForUI(name).With(new Image { Sprite = sprite, CatchesRays = false });
 
+    /// <summary>A dark, see-through pill that makes words readable over the game.</summary>
+    public static SceneObject Pill(string name) => Picture(name, Skins.Pill).Tinted(Palette.Ink.WithAlpha(0.6f));
+
     /// <summary>A cream board in a coloured frame, over a soft shadow. It blocks taps.</summary>
     public static SceneObject Panel(float width, float height, Swatch? frame = null) =>
         SceneObject.ForUI("Panel").Sized(width, height).Holding(

@@ -15,7 +15,7 @@ public static class Widgets
 
     /// <summary>A dark pill with a number on it and an icon over its left end.</summary>
     public static SceneObject Counter(Sprite icon, out Text amount, float width = 260) =>
-        Panels.Picture("Counter", Skins.Pill).Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(width, 84).Holding(
+        Panels.Pill("Counter").Sized(width, 84).Holding(
             Panels.Icon(icon, size: 124).Anchored(Anchor.Left, x: 20),
             Labels.Bold("0", size: 54).Inset(left: 78, right: 24).Giving(out amount));
 

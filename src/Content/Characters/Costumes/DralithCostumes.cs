@@ -130,7 +130,7 @@ public static class DralithCostumes
         Expression = m =>
         {
             m.Group(brows => brows.Brows(Jade.Darker(0.6f), scowl: 0.11f, thickness: 0.1f)).At(y: 0.04f);
-            m.Egg(0.27f, 0.13f, 0.24f, Hex(0x6B1530)).At(0, -0.3f, 0.42f);
+            m.Egg(0.27f, 0.13f, 0.24f, Gullet).At(0, -0.3f, 0.42f);
             m.Egg(0.29f, 0.09f, 0.27f, Hex(0xFFE08A), sides: 10).Turned(x: 18).At(0, -0.42f, 0.42f);
             m.Cone(0.045f, 0.14f, White, sides: 5).Turned(z: 180).At(0.08f, -0.28f, 0.68f)
                 .InRow(2, x: 0.13f, z: -0.07f).Paired();

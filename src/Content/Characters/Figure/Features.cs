@@ -14,7 +14,7 @@ internal static class Features
 
     public static Color Gold => Hex(0xFFC933);
 
-    private static Color Gullet => Hex(0x6B1530);
+    public static Color Gullet => Hex(0x6B1530);
 
     private static Color Tongue => Hex(0xFF6F8E);
 

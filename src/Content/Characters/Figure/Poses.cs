@@ -104,7 +104,4 @@ public static class Poses
     /// <summary>A monster that has won drums on its chest.</summary>
     public static MotionClip Gloat { get; } = Living(2).Bounce(times: 4).Legs(12)
         .Arms(50, forward: 55, elbow: 75, inward: 65).Swing("Forearm", 35, times: 5).Sway("Head", x: 8, z: 8, times: 2);
-
-    internal static MotionClip Whirl { get; } = new MotionClip(1.2f).Eased(Ease.Linear)
-        .Turn(MotionClip.Self, (0, 0, 0, 0), (0.999f, 0, 360, 0));
 }

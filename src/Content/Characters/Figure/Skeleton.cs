@@ -23,8 +23,6 @@ internal sealed class Skeleton
     private static readonly Mesh Stars = Model.Of(m => m.Slab(Outlines.Star(5, 0.16f, 0.075f), 0.05f, Features.Gold)
         .At(z: 0.55f).InCircle(4));
 
-    private static readonly Material Glowing = new() { Shading = Shading.Unlit };
-
     public Skeleton(Costume costume)
     {
         // Standing up again puts the enemy's root where the hips lie, less their local position. Under a pelvis of
@@ -37,8 +35,8 @@ internal sealed class Skeleton
             .Holding(new SceneObject("Eyes").At(y: Features.EyeHeight).Shows(costume.EyesMesh, castsShadow: false)));
         KnockedOutFace = Head.AddChild(new SceneObject("Knocked-out Face").At(y: HeadCentre).Inactive()
             .Shows(costume.KnockedOutMesh, castsShadow: false)
-            .Holding(new SceneObject("Stars").At(y: 0.75f).Shows(Stars, Glowing, castsShadow: false)
-                .With(new ClipPlayer { Clip = Poses.Whirl, PlaysOnEnable = true })));
+            .Holding(new SceneObject("Stars").At(y: 0.75f).Shows(Stars, Materials.Glowing, castsShadow: false)
+                .Spinning(Vector3.Up, seconds: 1.2f)));
 
         foreach (var (side, sign) in Sides)
         {
@@ -74,7 +72,7 @@ internal sealed class Skeleton
 
     /// <summary>A box from the soles to the crown.</summary>
     public static BoxCollider BoxAround(float width, float depth, bool isTrigger) =>
-        new() { Size = new Vector3(width, Height, depth), Centre = Vector3.Up * (Height / 2), IsTrigger = isTrigger };
+        Colliders.Standing(width, Height, depth, isTrigger);
 
     /// <summary>Keeps an effect ready, switched off, at the middle of a figure.</summary>
     public static ParticleEmitter Burst(SceneObject root, SceneObject effect) =>

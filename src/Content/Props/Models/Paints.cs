@@ -22,10 +22,10 @@ internal sealed record Paints(LevelType Look, Color Wood, Color Stone, Color Tri
 
     public static Paints Of(LevelType look) => look switch
     {
-        LevelType.Halloween => new(look, Color.Hex(0xA9785E), Color.Hex(0x8C86B4), Color.Hex(0xFF8A1F)),
+        LevelType.Halloween => new(look, Color.Hex(0xA9785E), Color.Hex(0x8C86B4), Orange),
         LevelType.Christmas => new(look, Color.Hex(0xCE8A50), Color.Hex(0xA5DAF7), Color.Hex(0xE8353C)),
         LevelType.Gloxen => new(look, Color.Hex(0xA9BEE0), Color.Hex(0x7E6FD6), Color.Hex(0x35E6B8)),
         LevelType.Dralith => new(look, Color.Hex(0xBC7C46), Color.Hex(0x988A90), Color.Hex(0xF5B52E)),
-        _ => new(look, Color.Hex(0xEBA957), Color.Hex(0xE06E4B), Color.Hex(0x2E8FF2)),
+        _ => new(look, Color.Hex(0xEBA957), Color.Hex(0xE06E4B), Blue),
     };
 }

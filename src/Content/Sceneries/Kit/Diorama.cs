@@ -3,10 +3,6 @@ namespace Content.Sceneries;
 /// <summary>What a place is made of: a few merged meshes, each drawn its own way, and what moves.</summary>
 internal sealed class Diorama(string name)
 {
-    public static Material Glowing { get; } = new() { Shading = Shading.Unlit };
-
-    public static Material Hazy { get; } = new() { Shading = Shading.Unlit, IsTransparent = true };
-
     public required Mesh Ground { get; init; }
 
     /// <summary>What stands just behind the action, and alone casts shadows.</summary>
@@ -27,8 +23,8 @@ internal sealed class Diorama(string name)
         var place = new SceneObject(name).Holding(new SceneObject(nameof(Props)).Shows(Props));
         AddLayer(nameof(Ground), Ground, Material.Default);
         AddLayer(nameof(Distance), Distance, Material.Default);
-        AddLayer(nameof(Glow), Glow, Glowing);
-        AddLayer(nameof(Haze), Haze, Hazy);
+        AddLayer(nameof(Glow), Glow, Materials.Glowing);
+        AddLayer(nameof(Haze), Haze, Materials.SeeThrough);
         return place.Holding(Life());
 
         void AddLayer(string layer, Mesh? mesh, Material material)

@@ -17,7 +17,7 @@ internal static class Facades
         public Piece Arch(float width, float height, Color color)
         {
             var (radius, sill) = (width / 2, width / 2 - height);
-            return m.Patch([.. Solids.Arc(Vector2.Zero, radius, 0, 180, 8), new(-radius, sill), new(radius, sill)],
+            return m.Patch([.. Outlines.Arc(Vector2.Zero, radius, 0, 180, 8), new(-radius, sill), new(radius, sill)],
                 color).Upright().At(y: -sill);
         }
 

@@ -40,17 +40,4 @@ internal static class Life
         Figure("Ripple", Ripple).At(y: 0.03f).Swelling(new(1.5f, 1, 1.5f), seconds: 0.9f),
         Figure("Fish", FishBody).At(y: -0.8f).Turned(z: 25)
             .With(new Fish { jumpHeight = height, jumpDuration = 1.3f, jumpDelay = delay }));
-
-    extension(SceneObject self)
-    {
-        /// <summary>Makes whole turns about one of its own axes.</summary>
-        public SceneObject Spinning(Vector3 axis, float seconds) =>
-            self.With(new TweenAnimation { Turn = axis * 360, Seconds = seconds, Ease = Ease.Linear, Yoyo = false });
-
-        public SceneObject Swaying(float seconds, Vector3 move = default, Vector3 turn = default) =>
-            self.With(new TweenAnimation { Move = move, Turn = turn, Seconds = seconds });
-
-        public SceneObject Swelling(Vector3 scale, float seconds) =>
-            self.With(new TweenAnimation { Scale = scale, Seconds = seconds });
-    }
 }
