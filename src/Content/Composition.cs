@@ -1,3 +1,4 @@
+using Content.Audio;
 using Content.Screens;
 using Content.Startup;
 using Content.Testing;
@@ -35,7 +36,7 @@ public static class Composition
         return new GameDefinition(Identifier, Version, Scenes)
         {
             StartupHooks = [Bootstrap.OnBeforeFirstScene, InternetChecking.OnBeforeFirstScene],
-            Sounds = Audio.SoundBank.AllClips,
+            Sounds = SoundBank.AllClips,
             Icon = Logo.WindowIcon,
         };
     }

@@ -1,9 +1,9 @@
-using Content.Ads;
 using Content.Audio;
 using Content.Gloves;
 using Content.Levels;
 using Content.Overlays;
 using Content.Screens;
+using Content.Settings;
 using Content.Testing;
 using ZAV;
 using ZAV.Api.Ads;

@@ -1,7 +1,7 @@
 namespace Content.Ads;
 
 /// <summary>Something made up for a test ad to praise.</summary>
-internal sealed record Advert(string Name, string Slogan, Sprite Picture, Swatch Colours)
+internal sealed record Advert(string Name, string Slogan, Sprite Picture, Swatch Swatch)
 {
     public static Advert Stars { get; } = new("PAPER STARS", "Fold a whole night sky", Icons.Star, Palette.Purple);
 

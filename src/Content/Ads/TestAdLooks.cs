@@ -13,7 +13,7 @@ internal sealed class TestAdLooks : IAdLooks
         var advert = Advert.All[(int)kind % Advert.All.Length];
         var card = Panels.Panel(900, 1180, Palette.Yellow).At(y: -10).Holding(
             Panels.Ribbon("TEST AD", width: 560).Anchored(Anchor.Top, y: -2),
-            Panels.Card(advert.Colours, 740, 520).At(y: 190).Holding(Showpiece(advert, 270)),
+            Panels.Card(advert.Swatch, 740, 520).At(y: 190).Holding(Showpiece(advert, 270)),
             Labels.Title(advert.Name, size: 96).Sized(760, 130).At(y: -160),
             Labels.Body(advert.Slogan, size: 48).Sized(760, 70).At(y: -262),
             Buttons.Wide("LEARN MORE", Palette.Green, height: 150).At(y: -405).Giving(out Button action),
@@ -96,12 +96,12 @@ internal sealed class TestAdLooks : IAdLooks
         _ => kind.ToString(),
     };
 
-    private static SceneObject Strip(Advert advert) => Panels.Backdrop(advert.Colours).Holding(
+    private static SceneObject Strip(Advert advert) => Panels.Backdrop(advert.Swatch).Holding(
         Showpiece(advert, 112).At(x: -440),
         Labels.Bold(advert.Name, size: 52).Aligned(Anchor.Left).Inset(left: 200, bottom: 56, right: 430),
         Labels.Bold(advert.Slogan, size: 30).Aligned(Anchor.Left).Inset(left: 200, right: 430, top: 72));
 
-    private static SceneObject Tile(Advert advert) => Panels.Backdrop(advert.Colours).Holding(
+    private static SceneObject Tile(Advert advert) => Panels.Backdrop(advert.Swatch).Holding(
         Showpiece(advert, 220).At(y: 120),
         Labels.Title(advert.Name, size: 76).Sized(660, 100).At(y: -56),
         Labels.Bold(advert.Slogan, size: 36).Sized(660, 50).At(y: -132));

@@ -33,16 +33,16 @@ public static class FightSounds
 
     internal static readonly SoundClip Blast = Effect("Boomb", 1.6f, 0.8f, tape =>
     {
-        const int pieces = 12;
+        const int Pieces = 12;
         tape.Add(Slap(2600, 0.015f), gain: 0.6f);
         tape.Add(Thump(170, 38, 0.11f, drive: 4), gain: 0.8f);
         tape.Add(Rumble(0.2f));
 
         var scatter = new Noise();
-        for (var piece = 0; piece < pieces; piece++)
+        for (var piece = 0; piece < Pieces; piece++)
         {
             var landsAt = 0.3f + 0.07f * (piece + scatter.Next());
-            tape.Add(Slap(1900 + 900 * scatter.Next(), 0.006f), landsAt, 0.25f * Decay(piece, pieces / 2f));
+            tape.Add(Slap(1900 + 900 * scatter.Next(), 0.006f), landsAt, 0.25f * Decay(piece, Pieces / 2f));
         }
 
         tape.Overdrive(3);

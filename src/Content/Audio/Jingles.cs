@@ -19,14 +19,14 @@ internal static class Jingles
 
     public static readonly SoundClip Fanfare = Effect("Win", 2.3f, 0.95f, tape =>
     {
-        const float step = 0.1f;
-        const float finale = 9 * step;
-        var horns = new Player(tape, Brass, step);
+        const float Step = 0.1f;
+        const float Finale = 9 * Step;
+        var horns = new Player(tape, Brass, Step);
         horns.Play("G4 C5 E5 G5 - . E5 G5 . C6 - - - - - - - -");
         horns.Play(". . . C4+E4 - . G4 B4+D5 . C3+G4+C5+E5 - - - - - - - -", gain: 0.45f);
-        new Player(tape, Bell, step / 2).Play("C6 - E6 - G6 - C7 - - - - - - - - - - -", finale, 0.3f);
-        tape.Add(Thump(160, 65, 0.07f), finale, 0.6f);
-        tape.Add(Cymbal(0.17f), finale, 0.5f);
+        new Player(tape, Bell, Step / 2).Play("C6 - E6 - G6 - C7 - - - - - - - - - - -", Finale, 0.3f);
+        tape.Add(Thump(160, 65, 0.07f), Finale, 0.6f);
+        tape.Add(Cymbal(0.17f), Finale, 0.5f);
         tape.Echo(0.16f, 0.2f);
         tape.Overdrive(1.4f);
     });
@@ -56,10 +56,10 @@ internal static class Jingles
     /// <summary>A latch, a creaking lid, and something shiny inside.</summary>
     public static readonly SoundClip Chest = Effect("OpenChest", 1.3f, 0.55f, tape =>
     {
-        const float creak = 0.35f;
+        const float Creak = 0.35f;
         var (hinge, wood) = (new Oscillator(), new Filter(6));
         tape.Add(Thump(420, 160, 0.015f));
-        tape.Add(Render(creak, time => wood.Band(hinge.Saw(45 + 260 * time), 900 + 1200 * time) * Swell(time, creak)),
+        tape.Add(Render(Creak, time => wood.Band(hinge.Saw(45 + 260 * time), 900 + 1200 * time) * Swell(time, Creak)),
             at: 0.08f, gain: 2.5f);
         new Player(tape, Bell, step: 0.07f).Play("F5+C6 - A5+F6 - C6+A6 - - - -", at: 0.42f, gain: 0.5f);
     });

@@ -55,29 +55,29 @@ internal sealed class Music
 
     private void Record()
     {
-        const float secondVerse = 8 * Bar;
-        const float chorus = 16 * Bar;
-        const float breakdown = 24 * Bar;
+        const float SecondVerseStart = 8 * Bar;
+        const float ChorusStart = 16 * Bar;
+        const float BreakStart = 24 * Bar;
         var marimba = new Player(tape, Instruments.Marimba, Eighth);
         var lead = new Player(tape, Instruments.Lead, Eighth);
         var horns = new Player(tape, Instruments.Brass, Eighth);
 
         marimba.Play(Verse, at: 0, gain: 0.8f);
-        marimba.Play(Verse, secondVerse, 0.3f, semitones: Octave);
-        lead.Play(Verse, secondVerse, 0.42f);
-        lead.Play(Chorus, chorus, 0.38f);
-        horns.Play(Chorus, chorus, 0.4f, semitones: -Octave);
-        horns.Play(Call, breakdown, 0.7f);
-        marimba.Play(Answer, breakdown, 0.8f);
+        marimba.Play(Verse, SecondVerseStart, 0.3f, semitones: Octave);
+        lead.Play(Verse, SecondVerseStart, 0.42f);
+        lead.Play(Chorus, ChorusStart, 0.38f);
+        horns.Play(Chorus, ChorusStart, 0.4f, semitones: -Octave);
+        horns.Play(Call, BreakStart, 0.7f);
+        marimba.Play(Answer, BreakStart, 0.8f);
 
         // Only the melody echoes: the rhythm section would turn to mud.
         tape.Echo(1.5f * Eighth, 0.18f);
 
         Accompany([.. VerseChords, .. VerseChords, .. ChorusChords, .. BreakChords]);
         Drum(0, bars: 8, kicks: "x.......x.......", hats: "..x...x...x...x.");
-        Drum(secondVerse, bars: 8, kicks: "x.....x.x.......", hats: "x.x.x.xxx.x.x.xx");
-        Drum(chorus, bars: 8, kicks: "x...x...x...x...", hats: "x.xxx.xxx.xxx.xx");
-        Drum(breakdown, bars: 4, kicks: "x.....x...x.....", hats: "..x...x...x...x.");
+        Drum(SecondVerseStart, bars: 8, kicks: "x.....x.x.......", hats: "x.x.x.xxx.x.x.xx");
+        Drum(ChorusStart, bars: 8, kicks: "x...x...x...x...", hats: "x.xxx.xxx.xxx.xx");
+        Drum(BreakStart, bars: 4, kicks: "x.....x...x.....", hats: "..x...x...x...x.");
         tape.Normalise(Peak);
     }
 

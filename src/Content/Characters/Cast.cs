@@ -130,7 +130,7 @@ public sealed class Cast(LevelType look, int first = 0)
             gimmick.EnemyHumanoids.AddRange(Enumerable.Repeat(enemy, LotsPerPopUp));
         }
 
-        return group.With(new RollCall { PopUps = gimmick });
+        return group.With(new RollCall { popUps = gimmick });
     }
 
     /// <summary>The look's monster, which walks at the player and wins if it arrives.</summary>

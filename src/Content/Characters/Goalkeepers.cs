@@ -23,6 +23,6 @@ public static class Goalkeepers
         return root.Playing(patrol).With(
             Skeleton.BoxAround(width: 1.5f, depth: 0.7f, isTrigger: true),
             keeper,
-            new SentOff { Keeper = keeper, Figure = figure });
+            new SentOff { keeper = keeper, figure = figure });
     }
 }

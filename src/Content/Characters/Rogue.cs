@@ -36,10 +36,10 @@ internal sealed class Rogue
 
         Root.Add(new KnockOut
         {
-            Enemy = enemy,
-            Face = Skeleton.Face,
-            KnockedOutFace = Skeleton.KnockedOutFace,
-            Footing = floats ? null : Root.AddChild(new SceneObject("Footing").OnLayer(GameLayers.Footing))
+            enemy = enemy,
+            face = Skeleton.Face,
+            knockedOutFace = Skeleton.KnockedOutFace,
+            footing = floats ? null : Root.AddChild(new SceneObject("Footing").OnLayer(GameLayers.Footing))
                 .Add(Colliders.Standing(0.5f, 0.3f, 0.3f)),
         });
     }

@@ -33,35 +33,35 @@ public static class Bursts
         Flash(size: 2.8f, seconds: 0.15f));
 
     public static SceneObject RockChips() => Playing("Rock Chips",
-        Cloud(count: 8, size: 1.15f, speed: 7, seconds: 0.48f, Palette(0xFFFFFF, 0xE6DCCE)),
+        Cloud(count: 8, size: 1.15f, speed: 7, seconds: 0.48f, Hues(0xFFFFFF, 0xE6DCCE)),
         Streaks(count: 7, speed: 13, Color.Hex(0xFFF0B0)),
-        Debris(Specks.Chip, count: 9, size: 0.68f, seconds: 0.48f, Palette(0xD9D4CC, 0xB5ADA3, 0xC9B59A)),
+        Debris(Specks.Chip, count: 9, size: 0.68f, seconds: 0.48f, Hues(0xD9D4CC, 0xB5ADA3, 0xC9B59A)),
         Flash(size: 1.3f, seconds: 0.1f));
 
     public static SceneObject Blast() => Waiting("Blast",
         Shockwave(size: 10, Color.Hex(0xFFF3C4)),
-        Cloud(count: 11, size: 2.2f, speed: 13, seconds: 0.95f, Palette(0x6B6472, 0x87808C, 0x57505E)),
-        Cloud(count: 10, size: 2.1f, speed: 10, seconds: 0.55f, Palette(0xFF5A1F, 0xFF8A1F)),
-        Cloud(count: 6, size: 1.7f, speed: 5, seconds: 0.42f, Palette(0xFFD23A, 0xFFF08A)),
+        Cloud(count: 11, size: 2.2f, speed: 13, seconds: 0.95f, Hues(0x6B6472, 0x87808C, 0x57505E)),
+        Cloud(count: 10, size: 2.1f, speed: 10, seconds: 0.55f, Hues(0xFF5A1F, 0xFF8A1F)),
+        Cloud(count: 6, size: 1.7f, speed: 5, seconds: 0.42f, Hues(0xFFD23A, 0xFFF08A)),
         Streaks(count: 14, speed: 30, Color.Hex(0xFFE066)),
         Flash(size: 5.5f, seconds: 0.16f));
 
     public static SceneObject SmokePuff() => Waiting("Smoke Puff",
-        Cloud(count: 9, size: 1.3f, speed: 7, seconds: 0.7f, Palette(0xFFFFFF, 0xE9ECF5)),
-        Cloud(count: 3, size: 1.4f, speed: 2, seconds: 0.55f, Palette(0xFFFFFF)));
+        Cloud(count: 9, size: 1.3f, speed: 7, seconds: 0.7f, Hues(0xFFFFFF, 0xE9ECF5)),
+        Cloud(count: 3, size: 1.4f, speed: 2, seconds: 0.55f, Hues(0xFFFFFF)));
 
     /// <summary>Fires along its own x axis, as a cannon does.</summary>
     public static SceneObject Muzzle() => Waiting("Muzzle",
-        Jet(count: 12, size: 1.2f, seconds: 0.8f, Palette(0xFFFFFF, 0xD5D8E2)),
-        Jet(count: 7, size: 1.1f, seconds: 0.28f, Palette(0xFF8A1F, 0xFFD23A)),
+        Jet(count: 12, size: 1.2f, seconds: 0.8f, Hues(0xFFFFFF, 0xD5D8E2)),
+        Jet(count: 7, size: 1.1f, seconds: 0.28f, Hues(0xFF8A1F, 0xFFD23A)),
         Flash(size: 2.4f, seconds: 0.14f));
 
     public static SceneObject Splinters() => Waiting("Splinters",
-        Cloud(count: 7, size: 1.1f, speed: 6, seconds: 0.5f, Palette(0xFFF1D6, 0xF0D9B0)),
+        Cloud(count: 7, size: 1.1f, speed: 6, seconds: 0.5f, Hues(0xFFF1D6, 0xF0D9B0)),
         new()
         {
             Sprite = Specks.Splinter,
-            Colors = Palette(0xE8AE62, 0xCF8B43, 0xF5C888),
+            Colors = Hues(0xE8AE62, 0xCF8B43, 0xF5C888),
             Burst = 13,
             Fans = true,
             Spread = 110,
@@ -81,19 +81,19 @@ public static class Bursts
     public static SceneObject Shreds() => Waiting("Shreds",
         Shockwave(size: 4.5f, Color.White),
         Flash(size: 2.2f, seconds: 0.14f),
-        Debris(Specks.Chip, count: 18, size: 0.5f, seconds: 0.8f, Palette(0xFF4A42, 0xFFD23A, 0x4AA5FF)));
+        Debris(Specks.Chip, count: 18, size: 0.5f, seconds: 0.8f, Hues(0xFF4A42, 0xFFD23A, 0x4AA5FF)));
 
     public static SceneObject Splash() => Waiting("Splash",
-        Cloud(count: 6, size: 0.9f, speed: 4, seconds: 0.5f, Palette(0xFFFFFF, 0xD6F3FF)),
-        Drops(count: 20, spread: 38, size: 0.75f, Palette(0x5CC8FF, 0x9BE2FF, 0xE6FAFF)));
+        Cloud(count: 6, size: 0.9f, speed: 4, seconds: 0.5f, Hues(0xFFFFFF, 0xD6F3FF)),
+        Drops(count: 20, spread: 38, size: 0.75f, Hues(0x5CC8FF, 0x9BE2FF, 0xE6FAFF)));
 
     /// <summary>A monster goes out like a dropped jelly.</summary>
     public static SceneObject Goo() => Waiting("Goo",
-        Drops(count: 20, spread: 150, size: 0.95f, Palette(0xC65CFF, 0xE08CFF, 0xA34DFF)),
+        Drops(count: 20, spread: 150, size: 0.95f, Hues(0xC65CFF, 0xE08CFF, 0xA34DFF)),
         new()
         {
             Sprite = Specks.Splat,
-            Colors = Palette(0xCF6BFF),
+            Colors = Hues(0xCF6BFF),
             Burst = 1,
             Life = 0.4f,
             Size = 3.8f,

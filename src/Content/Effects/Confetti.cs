@@ -9,7 +9,7 @@ public static class Confetti
     private const float Depth = 4;
 
     private static readonly Color[] Colors =
-        Palette(0xFF3D6E, 0xFFD21F, 0x27D3FF, 0x6CEB3C, 0xB95CFF, 0xFF8A1F, 0xFFFFFF);
+        Hues(0xFF3D6E, 0xFFD21F, 0x27D3FF, 0x6CEB3C, 0xB95CFF, 0xFF8A1F, 0xFFFFFF);
 
     /// <summary>Switched off, and posed like the camera: a win moves it to the camera and switches it on.</summary>
     public static SceneObject Build()
@@ -62,7 +62,7 @@ public static class Confetti
     private static ParticleStyle Twinkles() => new()
     {
         Sprite = Specks.Twinkle,
-        Colors = Palette(0xFFFFFF, 0xFFF3A0),
+        Colors = Hues(0xFFFFFF, 0xFFF3A0),
         Rate = 26,
         Duration = 1.2f,
         Area = new(2, 3, 0),

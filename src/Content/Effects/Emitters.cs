@@ -14,7 +14,7 @@ internal static class Emitters
     public static Color[] FadeInAndOut { get; } =
         [Color.White.WithAlpha(0), Color.White, Color.White, Color.White, Color.White.WithAlpha(0)];
 
-    public static Color[] Palette(params int[] colors) => Array.ConvertAll(colors, Color.Hex);
+    public static Color[] Hues(params int[] colors) => Array.ConvertAll(colors, Color.Hex);
 
     /// <summary>An effect that plays whenever it is switched on. Later layers are drawn over earlier ones.</summary>
     public static SceneObject Playing(string name, params ParticleStyle[] layers) =>

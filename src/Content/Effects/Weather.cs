@@ -24,7 +24,7 @@ public static class Weather
     public static SceneObject Embers() => Playing("Embers", new ParticleStyle
     {
         Sprite = Specks.Dot,
-        Colors = Palette(0xFF7A1F, 0xFFB52E, 0xFFE07A),
+        Colors = Hues(0xFF7A1F, 0xFFB52E, 0xFFE07A),
         Rate = 40,
         Area = new(14, 5, 18),
         Life = (2.5f, 4),
@@ -41,7 +41,7 @@ public static class Weather
     {
         Sprite = Specks.Glow,
         IsAdditive = true,
-        Colors = Palette(0xE4FF6B, 0xFFF08A),
+        Colors = Hues(0xE4FF6B, 0xFFF08A),
         Rate = 12,
         Area = new(13, 4, 16),
         Life = (3, 5),

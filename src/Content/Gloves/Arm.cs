@@ -41,11 +41,11 @@ public static class Arm
             new SceneObject("Look").Shows(design.Mesh).With(new Animator { Clip = Eager })));
         return arm.With(new PropertiesHand { handRot = pivot.Transform, handScale = end.Transform }, new SpringArm
         {
-            Pivot = pivot.Transform,
-            MovingEnd = end.Transform,
-            Launcher = launcher.Transform,
-            Spring = spring,
-            Glove = glove.Transform,
+            pivot = pivot.Transform,
+            movingEnd = end.Transform,
+            launcher = launcher.Transform,
+            spring = spring,
+            glove = glove.Transform,
         });
     }
 

@@ -19,17 +19,13 @@ public sealed class SpringArm : Component
     private const float SwellPerUnit = 0.08f;
     private const float WristBehindCentre = 0.5f;
 
+    [Authored] public Transform pivot = null!;
+    [Authored] public Transform movingEnd = null!;
+    [Authored] public Transform launcher = null!;
+    [Authored] public MeshRenderer spring = null!;
+    [Authored] public Transform glove = null!;
+
     private Vector3 aim = Vector3.Forward;
-
-    [Authored] public Transform Pivot { get; set; } = null!;
-
-    [Authored] public Transform MovingEnd { get; set; } = null!;
-
-    [Authored] public Transform Launcher { get; set; } = null!;
-
-    [Authored] public MeshRenderer Spring { get; set; } = null!;
-
-    [Authored] public Transform Glove { get; set; } = null!;
 
     protected override void OnEnable()
     {
@@ -39,7 +35,7 @@ public sealed class SpringArm : Component
 
     /// <summary>The shop's picture has room for the glove and its spring only.</summary>
     protected override void OnStart() =>
-        Launcher.Object.Get<MeshRenderer>()!.Enabled = Object.Layer != GameLayers.Showcase;
+        launcher.Object.Get<MeshRenderer>()!.Enabled = Object.Layer != GameLayers.Showcase;
 
     /// <summary>
     /// The moving end is driven by a routine, so posing any earlier in the frame would lag behind it.
@@ -55,23 +51,23 @@ public sealed class SpringArm : Component
 
     private void Pose()
     {
-        var wanted = Pivot.LocalRotation * -Vector3.Up;
+        var wanted = pivot.LocalRotation * -Vector3.Up;
         aim = Vector3.Lerp(wanted, aim, MathF.Exp(-SwingRate * Clock.Delta)).Normalized;
 
-        var travel = Vector3.Distance(MovingEnd.LocalPosition, Arm.RestPosition);
+        var travel = Vector3.Distance(movingEnd.LocalPosition, Arm.RestPosition);
         var atHome = 1 - Maths.Clamp01(travel / SettledAt);
-        var centre = MovingEnd.LocalPosition + (aim * Arm.RestPosition.Length() - Arm.RestPosition) * atHome;
+        var centre = movingEnd.LocalPosition + (aim * Arm.RestPosition.Length() - Arm.RestPosition) * atHome;
         var size = SizeAtHome + travel * SwellPerUnit;
         var cocked = float.Lerp(CockedInFlight, CockedAtHome, atHome);
-        Glove.LocalPosition = centre;
-        Glove.LocalRotation = Quaternion.Facing(centre) * Quaternion.Euler(-cocked, 0, 0);
-        Glove.LocalScale = new Vector3(size);
+        glove.LocalPosition = centre;
+        glove.LocalRotation = Quaternion.Facing(centre) * Quaternion.Euler(-cocked, 0, 0);
+        glove.LocalScale = new Vector3(size);
 
-        var wrist = centre - Glove.LocalRotation * Vector3.Forward * (WristBehindCentre * size);
-        var span = wrist - Launcher.LocalPosition;
+        var wrist = centre - glove.LocalRotation * Vector3.Forward * (WristBehindCentre * size);
+        var span = wrist - launcher.LocalPosition;
         var (coil, coilLength) = Coils.Nearest(span.Length());
-        Launcher.LocalRotation = Quaternion.Facing(span);
-        Spring.Mesh = coil;
-        Spring.Transform.LocalScale = new Vector3(1, 1, span.Length() / coilLength);
+        launcher.LocalRotation = Quaternion.Facing(span);
+        spring.Mesh = coil;
+        spring.Transform.LocalScale = new Vector3(1, 1, span.Length() / coilLength);
     }
 }

@@ -1,6 +1,6 @@
 using ZAV.Api.Analytics;
 
-namespace Content;
+namespace Content.Settings;
 
 /// <summary>The analytics names that the game ships with.</summary>
 internal static class AnalyticsNames

@@ -1,6 +1,6 @@
 using ZAV;
 
-namespace Content;
+namespace Content.Settings;
 
 /// <summary>The identity of the shipped build. A release raises the code and sets the date.</summary>
 internal static class AppSettings

@@ -11,7 +11,7 @@ internal static class NeedleTestScene
     private const float ZoneWidth = 170;
 
     /// <summary>From the widest in, which is the order to paint them in.</summary>
-    private static readonly (ProgesstionEndGame.CustomAngle Zone, Swatch Colours)[] Zones =
+    private static readonly (ProgesstionEndGame.CustomAngle Zone, Swatch Swatch)[] Zones =
     [
         (new(startAngle: 48, endAngle: Swing, valueMutiple: 2), Palette.Blue),
         (new(startAngle: 16, endAngle: 48, valueMutiple: 3), Palette.Green),
@@ -20,10 +20,10 @@ internal static class NeedleTestScene
 
     private static readonly Sprite Dial = Painting.Sprite(800, 800, painting =>
     {
-        foreach (var (zone, colours) in Zones)
+        foreach (var (zone, swatch) in Zones)
         {
             var band = (Circle(DialRadius) - Circle(DialRadius - ZoneWidth)) & Wedge(zone.endAngle);
-            painting.Fill(band.Grown(8), Palette.Ink).Fill(band, colours.Light, colours.Main);
+            painting.Fill(band.Grown(8), Palette.Ink).Fill(band, swatch.Light, swatch.Main);
         }
     });
 

@@ -86,6 +86,6 @@ internal static class TesterOverlays
     private static SceneObject Print(string text) => SceneObject.ForUI("Text")
         .With(new Text { Value = text, FontSize = 26, Alignment = Anchor.TopLeft, Wraps = true, CatchesRays = false });
 
-    private static Sprite Sign(Shape plate, Swatch colours, Shape mark) => Painting.Sprite(88, 88, painting => painting
-        .Fill(plate.Grown(5), Palette.Ink).Fill(plate, colours.Light, colours.Main).Fill(mark, Palette.Ink));
+    private static Sprite Sign(Shape plate, Swatch swatch, Shape mark) => Painting.Sprite(88, 88, painting => painting
+        .Fill(plate.Grown(5), Palette.Ink).Fill(plate, swatch.Light, swatch.Main).Fill(mark, Palette.Ink));
 }

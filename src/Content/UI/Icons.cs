@@ -60,12 +60,12 @@ public static class Icons
 
     public static Sprite Glove { get; } = Icon(p =>
     {
-        const float tilt = -18;
+        const float Tilt = -18;
         var fist = Box(84, 80, 36).At(8, 20) | Box(62, 50, 18).At(5, -12);
-        p.Sticker((fist | Stroke(30, new(-40, 10), new(-22, -16))).Turned(tilt), Palette.Red);
-        p.Fill(Stroke(6, new(-31, 26), new(-21, 12), new(-15, -2)).Turned(tilt), Palette.Ink);
-        p.Sticker(Box(60, 22, 8).At(3, -46).Turned(tilt), Paper);
-        p.Fill(Arc(26, 8, 15, 80).At(10, 21).Turned(tilt), Color.White.WithAlpha(0.75f));
+        p.Sticker((fist | Stroke(30, new(-40, 10), new(-22, -16))).Turned(Tilt), Palette.Red);
+        p.Fill(Stroke(6, new(-31, 26), new(-21, 12), new(-15, -2)).Turned(Tilt), Palette.Ink);
+        p.Sticker(Box(60, 22, 8).At(3, -46).Turned(Tilt), Paper);
+        p.Fill(Arc(26, 8, 15, 80).At(10, 21).Turned(Tilt), Color.White.WithAlpha(0.75f));
     });
 
     public static Sprite KnockedOut { get; } = Icon(p =>
@@ -110,10 +110,10 @@ public static class Icons
     /// <summary>Made to be turned clockwise.</summary>
     public static Sprite Spinner { get; } = Icon(p =>
     {
-        const int dots = 10;
-        for (var dot = 0; dot < dots; dot++)
+        const int Dots = 10;
+        for (var dot = 0; dot < Dots; dot++)
         {
-            var age = (float)dot / dots;
+            var age = (float)dot / Dots;
             p.Fill(Circle(14 - 8 * age).At(y: 56).Turned(360 * age), Color.White.WithAlpha(1 - 0.75f * age));
         }
     });

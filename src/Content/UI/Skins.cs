@@ -100,9 +100,9 @@ public static class Skins
     /// <summary>A face that stands on a darker lip, with an outline round both and a shadow below.</summary>
     private static void Raised(Painting painting, Shape face, Swatch swatch, float lip)
     {
-        const float lift = 11;
-        var top = face.At(y: lift);
-        var body = top | face.At(y: lift - lip);
+        const float Lift = 11;
+        var top = face.At(y: Lift);
+        var body = top | face.At(y: Lift - lip);
         painting
             .Fill(body.Grown(Line - 2).At(y: -8), Palette.Ink.WithAlpha(0.35f), blur: 8)
             .Fill(body.Grown(Line), Palette.Ink)

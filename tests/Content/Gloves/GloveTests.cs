@@ -28,21 +28,21 @@ public class GloveTests
 
         foreach (var target in new Vector3[] { new(4, 1, 9), new(4, -1.5f, 6), new(-3, 6, 12) })
         {
-            arm.Pivot.Up = -target;
+            arm.pivot.Up = -target;
             punch.SetDirection(target);
             var nearest = float.MaxValue;
             for (var frame = 0; frame < 90; frame++)
             {
                 game.Step();
-                var springLength = arm.Spring.Mesh!.Data.Vertices.Max(vertex => vertex.Position.Z);
-                var springEnd = arm.Spring.Transform.ToWorld(Vector3.Forward * springLength);
-                Assert.InRange(arm.Glove.ToLocal(springEnd).Length(), 0.3f, 0.6f);
-                Assert.Equal(0, arm.Glove.Right.Y, 0.001f);
-                nearest = MathF.Min(nearest, Vector3.Distance(arm.Glove.Position, target));
+                var springLength = arm.spring.Mesh!.Data.Vertices.Max(vertex => vertex.Position.Z);
+                var springEnd = arm.spring.Transform.ToWorld(Vector3.Forward * springLength);
+                Assert.InRange(arm.glove.ToLocal(springEnd).Length(), 0.3f, 0.6f);
+                Assert.Equal(0, arm.glove.Right.Y, 0.001f);
+                nearest = MathF.Min(nearest, Vector3.Distance(arm.glove.Position, target));
             }
 
             Assert.InRange(nearest, 0, 0.7f);
-            Assert.InRange(Vector3.Distance(arm.Glove.Position, Arm.RestPosition), 0, 0.11f);
+            Assert.InRange(Vector3.Distance(arm.glove.Position, Arm.RestPosition), 0, 0.11f);
         }
     });
 

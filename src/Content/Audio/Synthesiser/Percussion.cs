@@ -19,31 +19,31 @@ internal static class Percussion
     /// <summary>A burst of noise round a pitch.</summary>
     public static float[] Slap(float pitch, float halfLife)
     {
-        var (noise, colour) = (new Noise((int)pitch), new Filter(1.1f));
-        return Render(halfLife * HalfLives, time => Drive(colour.Band(noise.Next(), pitch) * Decay(time, halfLife), 4));
+        var (noise, tone) = (new Noise((int)pitch), new Filter(1.1f));
+        return Render(halfLife * HalfLives, time => Drive(tone.Band(noise.Next(), pitch) * Decay(time, halfLife), 4));
     }
 
     public static float[] Cymbal(float halfLife)
     {
-        var (noise, colour) = (new Noise(), new Filter(1.2f));
-        return Render(halfLife * HalfLives, time => colour.Band(noise.Next(), 8500) * Decay(time, halfLife));
+        var (noise, tone) = (new Noise(), new Filter(1.2f));
+        return Render(halfLife * HalfLives, time => tone.Band(noise.Next(), 8500) * Decay(time, halfLife));
     }
 
     /// <summary>Air rushing past.</summary>
     public static float[] Whoosh(float seconds, float from, float to)
     {
-        var (noise, colour) = (new Noise((int)from), new Filter(2.5f));
+        var (noise, tone) = (new Noise((int)from), new Filter(2.5f));
         return Render(seconds, time =>
-            4 * colour.Band(noise.Next(), float.Lerp(from, to, time / seconds)) * Swell(time, seconds));
+            4 * tone.Band(noise.Next(), float.Lerp(from, to, time / seconds)) * Swell(time, seconds));
     }
 
     /// <summary>A roar that begins bright and rolls away.</summary>
     public static float[] Rumble(float halfLife)
     {
-        var (noise, colour) = (new Noise(), new Filter(1.2f));
+        var (noise, tone) = (new Noise(), new Filter(1.2f));
         return Render(halfLife * HalfLives, time =>
         {
-            var roar = colour.Low(noise.Next(), 170 + 4200 * Decay(time, halfLife / 2.5f));
+            var roar = tone.Low(noise.Next(), 170 + 4200 * Decay(time, halfLife / 2.5f));
             return Drive(roar, 9) * Decay(time, halfLife) * (1 + 0.25f * Sine(time, 13));
         });
     }

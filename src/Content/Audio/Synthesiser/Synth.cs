@@ -49,10 +49,10 @@ internal static class Synth
     /// <summary>The pitch of a note such as "A4" or "F#5".</summary>
     public static float Pitch(string note)
     {
-        const string octave = "C D EF G A B";
-        const float middleC = 261.6256f;
+        const string Octave = "C D EF G A B";
+        const float MiddleC = 261.6256f;
         var sharp = note[1] == '#' ? 1 : 0;
-        return Transpose(middleC, octave.IndexOf(note[0]) + sharp + 12 * (note[^1] - '4'));
+        return Transpose(MiddleC, Octave.IndexOf(note[0]) + sharp + 12 * (note[^1] - '4'));
     }
 
     private static void FadeEdges(float[] samples)

@@ -21,27 +21,25 @@ public sealed class KnockOut : Component
     /// <summary>It must stay until it has reported its death.</summary>
     private const float ShortestStay = 1.1f;
 
+    [Authored] public EnemyHumanoid enemy = null!;
+    [Authored] public SceneObject face = null!;
+    [Authored] public SceneObject knockedOutFace = null!;
+
+    /// <summary>What the living enemy stands on; left behind, it would be an unseen obstacle.</summary>
+    [Authored] public Collider? footing;
+
     private LevelPart? stage;
     private float? secondsDead;
 
-    [Authored] public EnemyHumanoid Enemy { get; init; } = null!;
+    private List<BoneInteract> Bones => enemy.ragdollCtrl!.allBones;
 
-    [Authored] public SceneObject Face { get; init; } = null!;
-
-    [Authored] public SceneObject KnockedOutFace { get; init; } = null!;
-
-    /// <summary>What the living enemy stands on; left behind, it would be an unseen obstacle.</summary>
-    [Authored] public Collider? Footing { get; init; }
-
-    private List<BoneInteract> Bones => Enemy.ragdollCtrl!.allBones;
-
-    private Body Hips => Enemy.ragdollCtrl!.mainRigidbody;
+    private Body Hips => enemy.ragdollCtrl!.mainRigidbody;
 
     protected override void OnCreate() => stage = Object.GetInParents<LevelPart>();
 
     protected override void OnFrame()
     {
-        if (!Enemy.Dead)
+        if (!enemy.Dead)
             return;
 
         if (secondsDead is null)
@@ -59,9 +57,9 @@ public sealed class KnockOut : Component
     private void Begin()
     {
         secondsDead = 0;
-        Face.SetActive(false);
-        KnockedOutFace.SetActive(true);
-        Footing?.Enabled = false;
+        face.SetActive(false);
+        knockedOutFace.SetActive(true);
+        footing?.Enabled = false;
         foreach (var bone in Bones)
             bone.Object.Layer = GameLayers.Fallen;
         Launch();
@@ -74,7 +72,7 @@ public sealed class KnockOut : Component
         var excess = thrown.MovedTowards(Vector3.Zero, FastestThrow);
 
         // The root's own speed counts too: an enemy fired from a cannon dies in mid-air.
-        var boost = Enemy.rg!.Velocity + Vector3.Up * Lift - excess;
+        var boost = enemy.rg!.Velocity + Vector3.Up * Lift - excess;
         var spin = new Vector3(Somersault * Chance.Range(0.6f, 1), Chance.Range(-Corkscrew, Corkscrew), 0);
         var middle = Hips.Transform.ToWorld(Vector3.Up * Skeleton.ChestCentre);
         foreach (var bone in Bones)
@@ -87,7 +85,7 @@ public sealed class KnockOut : Component
     /// <summary>The others' heads follow the root, so it goes where the body goes.</summary>
     private void FollowHips()
     {
-        Enemy.EnableKinematic();
+        enemy.EnableKinematic();
         if (!Hips.IsAtRest)
             Transform.Position = Hips.Transform.Position;
     }

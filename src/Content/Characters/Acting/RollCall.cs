@@ -5,7 +5,7 @@ namespace Content.Characters;
 /// </summary>
 public sealed class RollCall : Component
 {
-    [Authored] public CheeseCtrl PopUps { get; init; } = null!;
+    [Authored] public CheeseCtrl popUps = null!;
 
-    protected override void OnFrame() => PopUps.EnemyHumanoids.RemoveAll(static enemy => enemy.Dead);
+    protected override void OnFrame() => popUps.EnemyHumanoids.RemoveAll(static enemy => enemy.Dead);
 }

@@ -3,17 +3,16 @@ namespace Content.Characters;
 /// <summary>Takes a dead goalkeeper's figure off the pitch, and leaves its particles to finish.</summary>
 public sealed class SentOff : Component
 {
-    [Authored] public GoalKeeper Keeper { get; init; } = null!;
-
-    [Authored] public SceneObject Figure { get; init; } = null!;
+    [Authored] public GoalKeeper keeper = null!;
+    [Authored] public SceneObject figure = null!;
 
     protected override void OnFrame()
     {
-        if (!Keeper.Dead)
+        if (!keeper.Dead)
             return;
 
-        Keeper.DisableInteract();
-        Figure.SetActive(false);
+        keeper.DisableInteract();
+        figure.SetActive(false);
         Enabled = false;
     }
 }

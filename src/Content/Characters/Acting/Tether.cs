@@ -18,7 +18,7 @@ public sealed class Tether : Component
         m.Tube([new(0, -0.18f, -0.18f), new(0, -Skeleton.Shin, -0.22f), HookFromKnee], Thickness, Hemp, sides: 5);
     });
 
-    [Authored] public EnemySuspended Enemy { get; init; } = null!;
+    [Authored] public EnemySuspended enemy = null!;
 
     /// <summary>Where the hook is for a figure that hangs upside down.</summary>
     internal static Vector3 HookFromKnee => Vector3.Up * (Skeleton.Height - Poses.HookHeight - Skeleton.Shin);
@@ -27,7 +27,7 @@ public sealed class Tether : Component
 
     protected override void OnFrame()
     {
-        if (Enemy.Dead || !Enemy.joint.Exists())
+        if (enemy.Dead || !enemy.joint.Exists())
             Object.SetActive(false);
     }
 
@@ -36,5 +36,5 @@ public sealed class Tether : Component
     internal static SceneObject OnAnkle(EnemySuspended enemy) => Build(AnkleRope, enemy);
 
     private static SceneObject Build(Mesh rope, EnemySuspended enemy) =>
-        new SceneObject("Tether").Shows(rope).With(new Tether { Enemy = enemy });
+        new SceneObject("Tether").Shows(rope).With(new Tether { enemy = enemy });
 }

@@ -7,8 +7,13 @@ namespace Content.Characters;
 /// <summary>The naughty list.</summary>
 public static class ChristmasCostumes
 {
-    private static readonly Color Peach = Hex(0xFFCBA8), Red = Hex(0xE8303A), Green = Hex(0x22B357);
-    private static readonly Color Snow = Hex(0xF4FAFF), Twig = Hex(0x7A4A28), Frost = Hex(0x62B5F0);
+    private static readonly Color Peach = Hex(0xFFCBA8);
+    private static readonly Color Red = Hex(0xE8303A);
+    private static readonly Color Green = Hex(0x22B357);
+    private static readonly Color Snow = Hex(0xF4FAFF);
+    private static readonly Color Twig = Hex(0x7A4A28);
+    private static readonly Color Frost = Hex(0x62B5F0);
+    private static readonly Color Navy = Hex(0x2C4A8F);
 
     public static Costume Elf { get; } = new("Elf")
     {
@@ -48,7 +53,7 @@ public static class ChristmasCostumes
         Forearms = Twig,
         Hands = Red,
         Trousers = Snow,
-        Shoes = Hex(0x2C4A8F),
+        Shoes = Navy,
         Girth = 1.2f,
         Brawn = 0.7f,
         OnHead = m =>
@@ -57,7 +62,7 @@ public static class ChristmasCostumes
             m.Hat(hat =>
             {
                 hat.Cone(0.42f, 0.42f, Hex(0x3D7BE0), topRadius: 0.3f).At(y: 0.26f);
-                hat.Ring(0.43f, 0.07f, Hex(0x2C4A8F)).At(y: 0.06f);
+                hat.Ring(0.43f, 0.07f, Navy).At(y: 0.06f);
             }, tilt: -12);
         },
         Eyes = m =>

@@ -7,8 +7,16 @@ namespace Content.Characters;
 /// <summary>The dragon of the volcano, and those who serve it.</summary>
 public static class DralithCostumes
 {
-    private static readonly Color Steel = Hex(0xC9D4E8), Royal = Hex(0x2F6BE8), Scarlet = Hex(0xFF4A3D);
-    private static readonly Color Moss = Hex(0x8CC63F), Leather = Hex(0x8A5226), Jade = Hex(0x2FBF71);
+    private static readonly Color Steel = Hex(0xC9D4E8);
+    private static readonly Color Royal = Hex(0x2F6BE8);
+    private static readonly Color Scarlet = Hex(0xFF4A3D);
+    private static readonly Color Moss = Hex(0x8CC63F);
+    private static readonly Color Leather = Hex(0x8A5226);
+    private static readonly Color Jade = Hex(0x2FBF71);
+    private static readonly Color Violet = Hex(0xB565FF);
+    private static readonly Color Pink = Hex(0xFF5FA2);
+    private static readonly Color Ginger = Hex(0xD9661F);
+    private static readonly Color Belly = Hex(0xFFE08A);
 
     public static Costume Knight { get; } = new("Knight")
     {
@@ -24,7 +32,7 @@ public static class DralithCostumes
         {
             m.Spot(Head, 0, -0.07f, 0.39f, 0.33f, Hex(0xFFC49B), layer: 2);
             m.Nose(Hex(0xFF9F80));
-            m.Moustache(Hex(0xD9661F), size: 1.2f);
+            m.Moustache(Ginger, size: 1.2f);
             m.Patch(Head, 0, 0.38f, x => 0.41f - 0.09f * x * x, x => 0.26f - 0.06f * x * x, Steel.Darker(0.25f),
                 layer: 6);
             m.Cylinder(0.11f, 0.08f, Gold, sides: 8).Turned(z: 90).At(0.54f, 0.08f).Paired();
@@ -33,7 +41,7 @@ public static class DralithCostumes
         },
         Expression = m =>
         {
-            m.Brows(Hex(0xD9661F));
+            m.Brows(Ginger);
             m.Spot(Head, 0, -0.32f, 0.08f, 0.04f, Ink, layer: 4);
         },
         OnChest = m =>
@@ -45,8 +53,8 @@ public static class DralithCostumes
 
     public static Costume Imp { get; } = new("Imp")
     {
-        Skin = Hex(0xB565FF),
-        Shirt = Hex(0xB565FF),
+        Skin = Violet,
+        Shirt = Violet,
         Trousers = Hex(0x5B2E99),
         Shoes = Gold,
         Cuffs = Gold,
@@ -55,10 +63,10 @@ public static class DralithCostumes
         OnHead = m =>
         {
             m.Horns(Ivory, length: 0.33f);
-            m.PointedEars(Hex(0xB565FF), length: 0.34f);
+            m.PointedEars(Violet, length: 0.34f);
             m.Nose(Hex(0x9440E0), size: 0.06f);
         },
-        Eyes = m => m.Eye(0.19f, EyeHeight, 0.135f, Hex(0xFFF27A)).Paired(),
+        Eyes = m => m.Eye(0.19f, EyeHeight, 0.135f, Sulphur).Paired(),
         Expression = m =>
         {
             m.Brows(Ink, scowl: 0.12f, thickness: 0.07f);
@@ -67,13 +75,13 @@ public static class DralithCostumes
         OnChest = m =>
         {
             m.Spot(Chest, 0, 0, 0.24f, 0.25f, Hex(0xF0C9FF), layer: 2);
-            Wings(m, Hex(0xFF5FA2), size: 0.8f);
+            Wings(m, Pink, size: 0.8f);
         },
         Tail = m =>
         {
             m.Tube(Outlines.Bend(new(0, 0, -0.3f), new(0.7f, -0.5f, -0.6f), new(0.85f, 0.05f, -0.4f)), 0.05f,
-                Hex(0xB565FF), sides: 5);
-            m.Cone(0.13f, 0.24f, Hex(0xFF5FA2), sides: 4).At(0.87f, 0.15f, -0.38f);
+                Violet, sides: 5);
+            m.Cone(0.13f, 0.24f, Pink, sides: 4).At(0.87f, 0.15f, -0.38f);
         },
     };
 
@@ -126,18 +134,18 @@ public static class DralithCostumes
             m.Egg(0.045f, 0.035f, 0.04f, Ink, sides: 6).At(0.11f, -0.07f, 0.66f).Paired();
             m.Cone(0.1f, 0.26f, Scarlet, sides: 5).At(0, 0.55f, 0.16f).InRow(2, y: 0.02f, z: -0.24f);
         },
-        Eyes = m => m.Eye(0.2f, 0.1f, 0.125f, Hex(0xFFF27A)).Paired(),
+        Eyes = m => m.Eye(0.2f, 0.1f, 0.125f, Sulphur).Paired(),
         Expression = m =>
         {
             m.Group(brows => brows.Brows(Jade.Darker(0.6f), scowl: 0.11f, thickness: 0.1f)).At(y: 0.04f);
             m.Egg(0.27f, 0.13f, 0.24f, Gullet).At(0, -0.3f, 0.42f);
-            m.Egg(0.29f, 0.09f, 0.27f, Hex(0xFFE08A), sides: 10).Turned(x: 18).At(0, -0.42f, 0.42f);
+            m.Egg(0.29f, 0.09f, 0.27f, Belly, sides: 10).Turned(x: 18).At(0, -0.42f, 0.42f);
             m.Cone(0.045f, 0.14f, White, sides: 5).Turned(z: 180).At(0.08f, -0.28f, 0.68f)
                 .InRow(2, x: 0.13f, z: -0.07f).Paired();
         },
         OnChest = m =>
         {
-            m.Spot(Chest, 0, -0.03f, 0.28f, 0.33f, Hex(0xFFE08A), layer: 2);
+            m.Spot(Chest, 0, -0.03f, 0.28f, 0.33f, Belly, layer: 2);
             foreach (var y in (float[])[-0.14f, 0, 0.14f])
                 m.Line(Chest, 0.02f, Hex(0xE0A845), (-0.24f, y), (-0.1f, y - 0.02f), (0.1f, y - 0.02f), (0.24f, y));
             Wings(m, Scarlet, size: 1.05f);

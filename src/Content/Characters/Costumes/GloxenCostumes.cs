@@ -7,9 +7,15 @@ namespace Content.Characters;
 /// <summary>The natives of a far planet.</summary>
 public static class GloxenCostumes
 {
-    private static readonly Color Lime = Hex(0x8FE83A), Pink = Hex(0xFF7AC6), Steel = Hex(0xC3CEE3);
-    private static readonly Color Cyan = Hex(0x35F0E8), Orange = Hex(0xFF8C2E), Slate = Hex(0x4F5A85);
+    private static readonly Color Lime = Hex(0x8FE83A);
+    private static readonly Color Pink = Hex(0xFF7AC6);
+    private static readonly Color Steel = Hex(0xC3CEE3);
+    private static readonly Color Cyan = Hex(0x35F0E8);
+    private static readonly Color Orange = Hex(0xFF8C2E);
+    private static readonly Color Slate = Hex(0x4F5A85);
     private static readonly Color Azure = Hex(0x4FB5FF);
+    private static readonly Color Red = Hex(0xF0483E);
+    private static readonly Color Yellow = Hex(0xFFD23F);
 
     public static Costume Cyclops { get; } = new("Cyclops")
     {
@@ -43,7 +49,7 @@ public static class GloxenCostumes
     public static Costume Gazer { get; } = new("Gazer")
     {
         Skin = Azure,
-        Shirt = Hex(0xF0483E),
+        Shirt = Red,
         Trousers = Slate,
         Shoes = Gold,
         Cuffs = Gold,
@@ -73,21 +79,21 @@ public static class GloxenCostumes
     public static Costume Robot { get; } = new("Robot")
     {
         Skin = Steel,
-        Shirt = Hex(0xFFD23F),
+        Shirt = Yellow,
         Sleeves = Slate,
-        Hands = Hex(0xF0483E),
+        Hands = Red,
         Trousers = Slate,
-        Shoes = Hex(0xF0483E),
-        Cuffs = Hex(0xFFD23F),
+        Shoes = Red,
+        Cuffs = Yellow,
         Brawn = 0.85f,
         Crosses = Cyan,
         OnHead = m =>
         {
             m.Patch(Head, 0, 0.41f, x => 0.22f - 0.08f * MathF.Pow(x, 4), x => -0.12f + 0.08f * MathF.Pow(x, 4), Ink,
                 layer: 2);
-            m.Cylinder(0.17f, 0.14f, Hex(0xF0483E), sides: 10).Turned(z: 90).At(0.56f).Paired();
+            m.Cylinder(0.17f, 0.14f, Red, sides: 10).Turned(z: 90).At(0.56f).Paired();
             m.Cylinder(0.025f, 0.3f, Slate, sides: 5).At(y: 0.62f);
-            m.Ball(0.09f, Hex(0xF0483E), sides: 7).At(y: 0.8f);
+            m.Ball(0.09f, Red, sides: 7).At(y: 0.8f);
         },
         Eyes = m => m.Patch(Head, 0.19f, 0.11f, x => 0.12f + 0.05f * x, x => -0.05f + 0.05f * x * x, Cyan, 4,
             columns: 4).Paired(),
@@ -120,7 +126,7 @@ public static class GloxenCostumes
                 m.Eyeball(0.13f, depth: 1).At(x, y, 0.06f).Paired();
             }
         },
-        Eyes = m => m.Eye(0, 0.1f, 0.22f, Hex(0xFFF27A)),
+        Eyes = m => m.Eye(0, 0.1f, 0.22f, Sulphur),
         Expression = m =>
         {
             m.Line(Head, 0.11f, Hex(0x8A2E14), (-0.28f, 0.36f), (0, 0.28f), (0.28f, 0.36f)).At(z: 0.08f);

@@ -7,14 +7,21 @@ namespace Content.Characters;
 /// <summary>Those who come out at night.</summary>
 public static class HalloweenCostumes
 {
-    private static readonly Color Orange = Hex(0xFF8A1F), Candle = Hex(0xFFEE70), Leaf = Hex(0x55B33B);
-    private static readonly Color Night = Hex(0x3B3163), Linen = Hex(0xF2E6C4), Mould = Hex(0x86CF6B);
+    private static readonly Color Orange = Hex(0xFF8A1F);
+    private static readonly Color Candle = Hex(0xFFEE70);
+    private static readonly Color Leaf = Hex(0x55B33B);
+    private static readonly Color Night = Hex(0x3B3163);
+    private static readonly Color Linen = Hex(0xF2E6C4);
+    private static readonly Color Mould = Hex(0x86CF6B);
+    private static readonly Color Straw = Hex(0xF2D98A);
+    private static readonly Color Berry = Hex(0xE83F6F);
+    private static readonly Color Bandage = Hex(0xCDB98A);
 
     public static Costume Pumpkin { get; } = new("Pumpkin")
     {
         Skin = Orange,
-        Shirt = Hex(0xF2D98A),
-        Forearms = Hex(0xF2D98A),
+        Shirt = Straw,
+        Forearms = Straw,
         Hands = Leaf,
         Cuffs = Orange,
         Trousers = Hex(0x3F8F4F),
@@ -56,7 +63,7 @@ public static class HalloweenCostumes
         Shirt = Night,
         Sleeves = Ivory,
         Trousers = Ivory,
-        Shoes = Hex(0xE83F6F),
+        Shoes = Berry,
         Girth = 0.9f,
         Brawn = 0.58f,
         Crosses = White,
@@ -68,7 +75,7 @@ public static class HalloweenCostumes
             {
                 hat.Cylinder(0.45f, 0.04f, Night).At(y: 0.12f);
                 hat.Cone(0.27f, 0.4f, Night, topRadius: 0.32f).At(y: 0.33f);
-                hat.Cylinder(0.29f, 0.1f, Hex(0xE83F6F)).At(y: 0.19f);
+                hat.Cylinder(0.29f, 0.1f, Berry).At(y: 0.19f);
             }, tilt: 14);
         },
         Eyes = m => m.Spot(Head, 0.18f, 0.04f, 0.065f, 0.075f, Hex(0x6BFFE0), layer: 3).Paired(),
@@ -91,7 +98,7 @@ public static class HalloweenCostumes
         Shirt = Linen,
         Trousers = Linen,
         Shoes = Linen,
-        Cuffs = Hex(0xCDB98A),
+        Cuffs = Bandage,
         Belt = Hex(0x1FB5B0),
         Crosses = White,
         OnHead = m =>
@@ -154,6 +161,6 @@ public static class HalloweenCostumes
     private static void Wrap(Model m, Ovoid on, params (float Y, float Slant)[] bandages)
     {
         foreach (var (y, slant) in bandages)
-            m.Band(on, y, y + 0.05f, Hex(0xCDB98A), layer: 1).Turned(z: slant);
+            m.Band(on, y, y + 0.05f, Bandage, layer: 1).Turned(z: slant);
     }
 }

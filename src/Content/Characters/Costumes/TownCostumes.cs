@@ -7,8 +7,17 @@ namespace Content.Characters;
 /// <summary>The crooks of the sunny town and its harbour.</summary>
 public static class TownCostumes
 {
-    private static readonly Color Peach = Hex(0xFFC49B), Tan = Hex(0xF0AA78), Hide = Hex(0x7F8FC9);
-    private static readonly Color Charcoal = Hex(0x34364F), Red = Hex(0xF03E3E), Denim = Hex(0x2F6FDB);
+    private static readonly Color Peach = Hex(0xFFC49B);
+    private static readonly Color Tan = Hex(0xF0AA78);
+    private static readonly Color Hide = Hex(0x7F8FC9);
+    private static readonly Color Charcoal = Hex(0x34364F);
+    private static readonly Color Red = Hex(0xF03E3E);
+    private static readonly Color Denim = Hex(0x2F6FDB);
+    private static readonly Color Lime = Hex(0xB6F02C);
+    private static readonly Color Pink = Hex(0xFF4F9A);
+    private static readonly Color Ginger = Hex(0xE8761F);
+    private static readonly Color Auburn = Hex(0xB5500F);
+    private static readonly Color Brown = Hex(0x4A2B1B);
 
     public static Costume Robber { get; } = new("Robber")
     {
@@ -57,7 +66,7 @@ public static class TownCostumes
         {
             m.Ears(Tan);
             m.Nose(Hex(0xEB8A63), size: 0.115f);
-            m.Moustache(Hex(0x4A2B1B), size: 1.15f);
+            m.Moustache(Brown, size: 1.15f);
             m.Hat(hat =>
             {
                 hat.Dome(0.47f, Gold, sides: 14).Scaled(1, 0.85f, 1);
@@ -67,7 +76,7 @@ public static class TownCostumes
         },
         Expression = m =>
         {
-            m.Brows(Hex(0x4A2B1B), thickness: 0.1f);
+            m.Brows(Brown, thickness: 0.1f);
             m.Spot(Head, 0, -0.32f, 0.09f, 0.045f, Ink);
         },
         OnChest = m =>
@@ -90,7 +99,7 @@ public static class TownCostumes
             m.Ears(Peach);
             m.Ring(0.07f, 0.03f, Gold, sides: 8).Turned(x: 90).At(0.59f, -0.19f);
             m.Nose(Hex(0xFF8A75));
-            m.Stubble(Hex(0xE8761F));
+            m.Stubble(Ginger);
             m.Hat(hat =>
             {
                 hat.Cone(0.42f, 0.14f, Denim, topRadius: 0.43f, sides: 14).At(y: 0.09f);
@@ -100,7 +109,7 @@ public static class TownCostumes
         },
         Expression = m =>
         {
-            m.Brows(Hex(0xB5500F), scowl: 0.06f);
+            m.Brows(Auburn, scowl: 0.06f);
             m.Laugh();
         },
         OnChest = m =>
@@ -114,23 +123,23 @@ public static class TownCostumes
     public static Costume Keeper { get; } = new("Keeper")
     {
         Skin = Peach,
-        Shirt = Hex(0xB6F02C),
-        Forearms = Hex(0xB6F02C),
+        Shirt = Lime,
+        Forearms = Lime,
         Hands = White,
-        Cuffs = Hex(0xFF4F9A),
+        Cuffs = Pink,
         Trousers = Charcoal,
-        Shoes = Hex(0xFF4F9A),
+        Shoes = Pink,
         Brawn = 1.25f,
         OnHead = m =>
         {
             m.Ears(Peach);
             m.Nose(Hex(0xFF9F80));
-            m.Band(Head, 0.26f, 0.35f, Hex(0xFF4F9A), layer: 2);
-            m.Ball(0.2f, Hex(0xE8761F), sides: 7).At(0.25f, 0.47f).InCircle(6);
+            m.Band(Head, 0.26f, 0.35f, Pink, layer: 2);
+            m.Ball(0.2f, Ginger, sides: 7).At(0.25f, 0.47f).InCircle(6);
         },
         Expression = m =>
         {
-            m.Brows(Hex(0xB5500F));
+            m.Brows(Auburn);
             m.Grin();
         },
         OnChest = m => m.Line(Chest, 0.08f, Charcoal, (0.09f, 0.14f), (0, 0.22f), (0, 0.05f), (0, -0.12f)),

@@ -103,15 +103,15 @@ public sealed class Costume(string name)
 
     private void SculptForearm(Model m)
     {
-        var colour = Hands ?? Skin;
+        var color = Hands ?? Skin;
         Limb(m, 0.115f, Skeleton.Forearm - 0.1f, Forearms ?? Skin);
         if (Cuffs is { } cuff)
             m.Cylinder(0.15f * Brawn, 0.09f, cuff, sides: 8).At(y: 0.12f - Skeleton.Forearm);
         m.Group(fist =>
         {
-            fist.Egg(0.17f, 0.16f, 0.16f, colour, sides: 9);
-            fist.Ball(0.07f, colour, sides: 6).At(-0.095f, -0.11f, 0.03f).InRow(3, x: 0.095f);
-            fist.Egg(0.065f, 0.09f, 0.065f, colour, sides: 6).At(0, -0.01f, 0.16f);
+            fist.Egg(0.17f, 0.16f, 0.16f, color, sides: 9);
+            fist.Ball(0.07f, color, sides: 6).At(-0.095f, -0.11f, 0.03f).InRow(3, x: 0.095f);
+            fist.Egg(0.065f, 0.09f, 0.065f, color, sides: 6).At(0, -0.01f, 0.16f);
             if (Claws is { } claw)
                 fist.Cone(0.04f, 0.12f, claw, sides: 5).Turned(x: 160).At(-0.095f, -0.21f, 0.05f).InRow(3, x: 0.095f);
         }).Scaled(Extremities).At(y: -Skeleton.Forearm - 0.04f * Extremities);

@@ -8,15 +8,12 @@ internal static class Features
 {
     public const float EyeHeight = 0.05f;
 
-    public static Color Ink => Hex(0x241B33);
-
-    public static Color Ivory => Hex(0xFFF6E0);
-
-    public static Color Gold => Hex(0xFFC933);
-
-    public static Color Gullet => Hex(0x6B1530);
-
-    private static Color Tongue => Hex(0xFF6F8E);
+    public static readonly Color Ink = Hex(0x241B33);
+    public static readonly Color Ivory = Hex(0xFFF6E0);
+    public static readonly Color Gold = Hex(0xFFC933);
+    public static readonly Color Gullet = Hex(0x6B1530);
+    public static readonly Color Sulphur = Hex(0xFFF27A);
+    private static readonly Color Tongue = Hex(0xFF6F8E);
 
     extension(Model m)
     {

@@ -10,44 +10,44 @@ internal static class Fittings
     public static Mesh[] InEveryLook(Action<Model, Paints> sculpt) =>
         Array.ConvertAll(Enum.GetValues<LevelType>(), look => Model.Of(m => sculpt(m, Of(look))));
 
-    extension(Model model)
+    extension(Model m)
     {
         /// <summary>A round plate that faces the player.</summary>
         public Piece Disc(float radius, float depth, Color color, int sides = 14) =>
-            model.Cylinder(radius, depth, color, sides).Turned(x: 90);
+            m.Cylinder(radius, depth, color, sides).Turned(x: 90);
 
         /// <summary>The mark that says "punch here".</summary>
-        public Piece Bullseye(float radius) => model.Group(m =>
+        public Piece Bullseye(float radius) => m.Group(mark =>
         {
-            m.Disc(radius, 0.05f, Chalk);
-            m.Disc(radius * 0.82f, 0.07f, Red);
-            m.Disc(radius * 0.55f, 0.09f, Chalk);
-            m.Disc(radius * 0.3f, 0.11f, Red, sides: 10);
+            mark.Disc(radius, 0.05f, Chalk);
+            mark.Disc(radius * 0.82f, 0.07f, Red);
+            mark.Disc(radius * 0.55f, 0.09f, Chalk);
+            mark.Disc(radius * 0.3f, 0.11f, Red, sides: 10);
         });
 
         public Piece Rod(Vector3 from, Vector3 to, float radius, Color color) =>
-            model.Tube([from, to], radius, color, sides: 6);
+            m.Tube([from, to], radius, color, sides: 6);
 
         /// <summary>A wheel whose axle runs along z.</summary>
-        public Piece Wheel(float radius, float width, Color tyre, Color hub) => model.Group(m =>
+        public Piece Wheel(float radius, float width, Color tyre, Color hub) => m.Group(wheel =>
         {
-            m.Ring(radius - width / 2, width, tyre, sides: 10).Turned(x: 90);
-            m.Disc(radius - width / 2, width * 0.7f, hub, sides: 10);
+            wheel.Ring(radius - width / 2, width, tyre, sides: 10).Turned(x: 90);
+            wheel.Disc(radius - width / 2, width * 0.7f, hub, sides: 10);
         });
 
         /// <summary>A pair of eyes that look at the player.</summary>
-        public Piece Eyes(float radius, float apart) => model.Group(m =>
+        public Piece Eyes(float radius, float apart) => m.Group(eye =>
         {
-            m.Ball(radius, Color.White, sides: 8);
-            m.Ball(radius * 0.5f, Ink, sides: 6).At(z: -radius * 0.7f);
+            eye.Ball(radius, Color.White, sides: 8);
+            eye.Ball(radius * 0.5f, Ink, sides: 6).At(z: -radius * 0.7f);
         }).At(x: apart / 2).Paired();
 
         /// <summary>A bar along x in warning stripes.</summary>
-        public Piece Stripes(float width, float height, float depth) => model.Group(m =>
+        public Piece Stripes(float width, float height, float depth) => m.Group(bar =>
         {
             var count = (int)(width / 0.7f) * 2 + 1;
             for (var i = 0; i < count; i++)
-                m.Box(width / count, height, depth, i % 2 == 0 ? Yellow : Ink)
+                bar.Box(width / count, height, depth, i % 2 == 0 ? Yellow : Ink)
                     .At(x: width * ((i + 0.5f) / count - 0.5f));
         });
 
@@ -56,7 +56,7 @@ internal static class Fittings
         {
             const int Count = 14;
             var bulge = Outlines.Curve(4, t => new Vector2(radius * (0.82f + 0.72f * t * (1 - t)), height * t));
-            return model.Lathe(bulge, color, Count).Faceted(point => Color.White.Darker(StaveAt(point) % 2 * 0.1f));
+            return m.Lathe(bulge, color, Count).Faceted(point => Color.White.Darker(StaveAt(point) % 2 * 0.1f));
 
             static int StaveAt(Vector3 point) => (int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * Count);
         }

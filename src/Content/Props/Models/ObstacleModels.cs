@@ -31,7 +31,7 @@ internal static class ObstacleModels
         m.Ball(0.28f, Yellow, sides: 8);
     });
 
-    public static readonly Mesh Headstone = Model.Of(m =>
+    public static Mesh Headstone { get; } = Model.Of(m =>
     {
         var (stone, carving) = (Color.Hex(0xB9B4DA), Color.Hex(0x5B5488));
         m.Box(1.9f, 0.3f, 0.6f, stone.Darker(0.2f)).At(y: 0.15f);

@@ -5,12 +5,14 @@ namespace Content.Sceneries;
 /// <summary>The few things that move in a place.</summary>
 internal static class Life
 {
+    private static readonly Color CloudShade = Hex(0xD5E8FF);
+
     private static readonly Mesh CloudBank = Model.Of(m =>
     {
-        m.Cloud(White, Hex(0xD5E8FF)).Scaled(2.6f).At(-17, 21, 0);
-        m.Cloud(White, Hex(0xD5E8FF)).Scaled(-2.1f, 2.1f, 1).At(14, 24.5f, 2);
-        m.Cloud(White, Hex(0xD5E8FF)).Scaled(1.6f).At(1, 15, 4).InRow(2, x: -34, y: -1);
-        m.Cloud(White, Hex(0xD5E8FF)).Scaled(2.3f).At(21, 12, 6);
+        m.Cloud(White, CloudShade).Scaled(2.6f).At(-17, 21, 0);
+        m.Cloud(White, CloudShade).Scaled(-2.1f, 2.1f, 1).At(14, 24.5f, 2);
+        m.Cloud(White, CloudShade).Scaled(1.6f).At(1, 15, 4).InRow(2, x: -34, y: -1);
+        m.Cloud(White, CloudShade).Scaled(2.3f).At(21, 12, 6);
     });
 
     private static readonly Mesh FishBody = Model.Of(m =>

@@ -1,6 +1,6 @@
 using ZAV.Api.Ads;
 
-namespace Content.Ads;
+namespace Content.Settings;
 
 /// <summary>The ads settings that the game ships with, until remote values replace them.</summary>
 internal static class ShippedAdSettings
