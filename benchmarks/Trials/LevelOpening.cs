@@ -7,7 +7,6 @@ internal static class LevelOpening
     public static void Open(this Game game, int level)
     {
         game.Play(level);
-        if (game.Shows("RATE US"))
-            game.PressBack();
+        game.DeclineRating();
     }
 }

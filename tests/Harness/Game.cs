@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Content;
+using Services;
 
 namespace Harness;
 
@@ -21,10 +23,10 @@ public sealed class Game
     public Game(LaunchOptions options, bool isBare = false)
     {
         frameTime = 1.0 / options.FramesPerSecond;
-        Host = new SteppedHost(options, options.DataFolder!);
+        Host = new SteppedHost(options);
         Sounds = new SoundRecording(Host);
         if (options.Services is not null)
-            File.WriteAllText(DataFile("services.json"), options.Services);
+            File.WriteAllText(DataFile(ServicesFile.Name), options.Services);
         Engine.Log.Written += Record;
 
         var whole = Composition.Compose(Host) with { FirstScene = options.FirstScene };
@@ -85,7 +87,7 @@ public sealed class Game
 
     /// <summary>Steps until something is so, and returns the seconds that took.</summary>
     public double WaitUntil(Func<bool> condition, double atMost = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var start = Host.Uptime;
         while (!condition())

@@ -9,8 +9,11 @@ namespace Harness;
 /// <summary>Lets a story play levels: by real touches, aimed through the camera.</summary>
 public static class PlayOperations
 {
+    /// <summary>In units a second, on its way out. It comes back twice as fast.</summary>
+    internal const float GloveSpeed = 20;
+
     /// <summary>A little more than the game takes to accept its first touch.</summary>
-    private const double StartSeconds = 0.3;
+    internal const double StartSeconds = 0.3;
 
     extension(Game game)
     {
@@ -57,7 +60,7 @@ public static class PlayOperations
         /// </summary>
         public void PunchAt(Vector3 worldPoint)
         {
-            game.Tap(Camera.Main!.WorldToScreen(worldPoint).XY);
+            game.Tap(OnScreen(worldPoint));
 
             // A miss flies on past the point, and takes longer to come back.
             game.Wait(RoundTrip(MathF.Max(worldPoint.Length(), PunchCtrl.Instance.HitPosition.Length())));
@@ -71,6 +74,13 @@ public static class PlayOperations
             game.Wait(StartSeconds);
         }
 
+        /// <summary>Closes the rating popup, if it shows.</summary>
+        public void DeclineRating()
+        {
+            if (game.Shows("RATE US"))
+                game.PressBack();
+        }
+
         private void OpenHome()
         {
             Scenes.Load(SceneDefine.HomeScene);
@@ -79,14 +89,14 @@ public static class PlayOperations
         }
     }
 
-    /// <summary>
-    /// The seconds until the arm is ready again: out at 20 units a second, back at 40, and a few frames.
-    /// </summary>
-    public static double RoundTrip(float distance) => distance / 20 + distance / 40 + 0.1;
+    /// <summary>The seconds until the arm is ready again: out, back, and a few frames.</summary>
+    public static double RoundTrip(float distance) => distance / GloveSpeed + distance / (2 * GloveSpeed) + 0.1;
 
     public static Vector3 MiddleOf(Component target)
     {
         var body = target is EnemyHumanoid { ragdollCtrl: { } ragdoll } ? ragdoll.mainRigidbody : target;
         return body.Object.GetInChildren<Collider>()?.WorldCentre ?? body.Transform.Position;
     }
+
+    internal static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main!.WorldToScreen(worldPoint).XY;
 }

@@ -1,7 +1,9 @@
 using Content.World;
 using Torvik.Bramzo.Ragdoll;
 using Torvik.Bramzo.Ultilities;
+using ZAV;
 using ZAV.Interactive;
+using static Harness.PlayOperations;
 
 namespace Harness;
 
@@ -11,7 +13,6 @@ namespace Harness;
 /// </summary>
 public sealed class Player(Game game, int seed = 1)
 {
-    private const float GloveSpeed = 20;
     private const float StandingStill = 0.5f;
     private const float Reach = 25;
     private const double Glance = 0.1;
@@ -45,12 +46,12 @@ public sealed class Player(Game game, int seed = 1)
     {
         var level = game.Level;
         if (!TryToWin())
-            throw new TimeoutException($"Level {ZAV.UserData.CurrentLevel} was not won in {Punches} punches.");
+            throw new TimeoutException($"Level {UserData.CurrentLevel} was not won in {Punches} punches.");
 
         game.WaitUntil(() => !level.Exists() || game.ShowingAd is not null);
         CloseInterruptions();
         game.WaitUntil(() => !level.Exists());
-        game.Wait(0.3);
+        game.Wait(StartSeconds);
         CloseInterruptions();
     }
 
@@ -59,8 +60,7 @@ public sealed class Player(Game game, int seed = 1)
     {
         if (game.ShowingAd is not null)
             game.CloseAd();
-        if (game.Shows("RATE US"))
-            game.PressBack();
+        game.DeclineRating();
     }
 
     /// <summary>Punches anywhere in the play area, as fast as the arm allows.</summary>
@@ -96,8 +96,6 @@ public sealed class Player(Game game, int seed = 1)
 
     private static bool IsInSight(Collider collider) =>
         collider.IsRunning && SurfaceAt(OnScreen(collider.WorldCentre))?.Collider == collider;
-
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
 
     private static RayHit? SurfaceAt(Vector2 screenPoint) =>
         Screen.SafeArea.Contains(screenPoint) && !EventSystem.IsOverUI(screenPoint)
@@ -136,7 +134,7 @@ public sealed class Player(Game game, int seed = 1)
 
         Punches++;
         game.Tap(OnScreen(point));
-        var back = game.Host.Uptime + PlayOperations.RoundTrip(MathF.Min(Reach, surface.Point.Length()));
+        var back = game.Host.Uptime + RoundTrip(MathF.Min(Reach, surface.Point.Length()));
         game.WaitUntil(() => game.IsWon || game.Host.Uptime >= back);
     }
 }

@@ -1,12 +1,12 @@
 namespace Harness;
 
 /// <summary>A host whose time passes only when it is told to, so that a run repeats exactly.</summary>
-public sealed class SteppedHost(LaunchOptions options, string dataFolder) : IHost
+public sealed class SteppedHost(LaunchOptions options) : IHost
 {
     private readonly PriorityQueue<Action, (double DueTime, long Order)> work = new();
     private long postedWork;
 
-    public string DataFolder => dataFolder;
+    public string DataFolder => options.DataFolder!;
 
     public int Seed => options.Seed;
 

@@ -4,7 +4,7 @@ using Services.Ads;
 namespace Harness;
 
 /// <summary>The local ads as a player meets them: what is on the screen, and the touches that get past it.</summary>
-public static class Ads
+public static class AdOperations
 {
     /// <summary>Long enough for an ad's callbacks to reach the game, and for the mask to come down.</summary>
     private const double Aftermath = 0.5;
