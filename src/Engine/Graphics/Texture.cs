@@ -23,8 +23,6 @@ public sealed class Texture : Asset
 
     public int Height { get; }
 
-    public bool Repeats { get; init; }
-
     /// <summary><see cref="Color.Packed"/>, row by row from the bottom.</summary>
     public uint[]? Pixels => pixels?.Value;
 

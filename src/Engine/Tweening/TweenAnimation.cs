@@ -15,15 +15,10 @@ public sealed class TweenAnimation : Component
 
     [Authored] public Ease Ease { get; set; } = Ease.InOutSine;
 
-    /// <summary>Off, it starts over instead of going back, as a spin does.</summary>
-    [Authored] public bool Yoyo { get; set; } = true;
-
     protected override void OnStart()
     {
         var (position, rotation, scale) = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
-        var tween = Tween.Between(this, 0, 1, Seconds, Pose).Eased(Ease).Forever();
-        if (Yoyo)
-            tween.YoyoForever();
+        Tween.Between(this, 0, 1, Seconds, Pose).Eased(Ease).YoyoForever();
 
         void Pose(float t)
         {

@@ -65,9 +65,6 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, Sharpening);
 
         // Blending two mipmaps doubles the cost, and shows only on patterns that run into the distance.
-        if (texture.Repeats)
-            gl.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Repeat);
-        else
-            gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
+        gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
     }
 }
