@@ -8,8 +8,6 @@ public sealed class MotionClip(float seconds, bool loops = true) : Asset
 {
     public const string Self = "";
 
-    private Ease ease = Ease.InOutSine;
-
     public float Seconds => seconds;
 
     /// <summary>A clip that loops runs from its last key back to its first; any other holds its last pose.</summary>
@@ -18,13 +16,6 @@ public sealed class MotionClip(float seconds, bool loops = true) : Asset
     internal List<MotionTrack> Tracks { get; } = [];
 
     internal List<(float At, Action<SceneObject> Raise)> Events { get; } = [];
-
-    /// <summary>Sets how the tracks that follow get from key to key.</summary>
-    public MotionClip Eased(Ease curve)
-    {
-        ease = curve;
-        return this;
-    }
 
     /// <summary>Keys of an offset in the space of the bone's parent.</summary>
     public MotionClip Move(string bone, params MotionKey[] keys) => Add(bone, PoseChannels.Position, Through(keys));
@@ -60,7 +51,7 @@ public sealed class MotionClip(float seconds, bool loops = true) : Asset
     private static Func<float, Vector3> Wave(Vector3 reach, int times, float phase) =>
         at => reach * float.SinPi(2 * (at * times + phase));
 
-    private static Vector3 Sample(MotionKey[] keys, Ease ease, float at)
+    private static Vector3 Sample(MotionKey[] keys, float at)
     {
         var next = 0;
         while (next < keys.Length && keys[next].At <= at)
@@ -69,15 +60,14 @@ public sealed class MotionClip(float seconds, bool loops = true) : Asset
             return keys[Math.Max(next - 1, 0)].Value;
 
         var (from, to) = (keys[next - 1], keys[next]);
-        return Vector3.Lerp(from.Value, to.Value, ease.At((at - from.At) / (to.At - from.At)));
+        return Vector3.Lerp(from.Value, to.Value, Ease.InOutSine.At((at - from.At) / (to.At - from.At)));
     }
 
     private Func<float, Vector3> Through(MotionKey[] keys)
     {
-        var curve = ease;
         if (loops)
             keys = [keys[^1] with { At = keys[^1].At - 1 }, .. keys, keys[0] with { At = keys[0].At + 1 }];
-        return at => Sample(keys, curve, at);
+        return at => Sample(keys, at);
     }
 
     private MotionClip Add(string bone, PoseChannels channel, Func<float, Vector3> valueAt)

@@ -7,7 +7,7 @@ public class AnimationTests
     {
         var figure = Figure(new Animator
         {
-            Clip = new MotionClip(2).Eased(Ease.Linear).Move("Head", (0, 0, 0, 0), (0.5f, 0, 1, 0)).Sway("Tail", x: 9),
+            Clip = new MotionClip(2).Move("Head", (0, 0, 0, 0), (0.5f, 0, 1, 0)).Sway("Tail", x: 9),
             States = [new(Holding(7), "Idle", "Hit"), new(Holding(5), "Hit")],
             Phase = 0.25f,
         });
