@@ -35,6 +35,20 @@ public class GraphicTests
     });
 
     [Fact]
+    public void A_text_in_the_world_is_drawn_at_its_object_unless_a_mesh_hides_it() => Launch.Bare(game =>
+    {
+        var (green, blue) = (new Color(0, 1, 0), new Color(0, 0, 1));
+        var camera = Scenes.Create("Camera").Add(new Camera { Background = blue });
+        var sign = Scenes.Create("Sign").At(0, 2, 10).Add(new WorldText { Value = "l", FontSize = 3, Color = green });
+        var onSign = camera.WorldToScreen(sign.Transform.Position).XY;
+        var picture = game.Capture();
+        Assert.Equal([green, blue], [picture.At(onSign), picture.At(Screen.Size / 2)]);
+
+        Scenes.Create("Wall").At(y: 1, z: 5).Shows(Model.Of(m => m.Ball(1, Color.White)));
+        Assert.NotEqual(green, game.Capture().At(onSign));
+    });
+
+    [Fact]
     public void A_graphic_and_its_rectangle_are_tweened_apart() => Launch.Bare(game =>
     {
         Scenes.Add(Panels.Canvas("Canvas").Holding(
