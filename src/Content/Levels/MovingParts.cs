@@ -53,7 +53,7 @@ internal static class MovingParts
                 Cactus(x: 1.3f, z: 11)));
     }
 
-    // Three carts on three tiers, each faster than the one below. For those in bubbles, hit the cart.
+    // Three carts on three tiers, each faster than the one below. For the one in a bubble, hit the cart.
     private static LevelCtrl ShootingGallery()
     {
         var cast = new Cast(LevelType.Christmas);
@@ -62,7 +62,7 @@ internal static class MovingParts
             Platform(x: 0, z: 12, height: 1.3f, width: 7.6f, depth: 2.4f),
             MineCart(cast.Guard(x: 2.4f, z: 12, y: 1.3f), travel: -4.8f, speed: 1.4f),
             Platform(x: 0, z: 15, height: 3.2f, width: 7, depth: 2.4f),
-            MineCart(cast.Guard(x: -2, z: 15, y: 3.2f).Bubbled(isSunken: true), travel: 4, speed: 1.8f)));
+            MineCart(cast.Guard(x: -2, z: 15, y: 3.2f), travel: 4, speed: 1.8f)));
     }
 
     // The dead rise from their graves and sink back, each in its own time. The noise wakes their big brother.

@@ -15,7 +15,7 @@ internal static class Showcase
             Background = Color.Clear,
             Target = Picture,
         });
-        var turntable = new SceneObject("Turntable").Turned(y: -40).With(new Turntable { degreesPerSecond = 70 })
+        var turntable = new SceneObject("Turntable").Turned(y: -40).Spinning(Vector3.Up, seconds: 5)
             .Holding(holder);
         return new SceneObject("Showcase").At(y: -100).Holding(turntable, camera.Object)
             .With(new ShowSkinGloveScene { handParent = holder.Transform, cameraShow = camera });

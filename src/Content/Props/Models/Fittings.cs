@@ -10,6 +10,10 @@ internal static class Fittings
     public static Mesh[] InEveryLook(Action<Model, Paints> sculpt) =>
         Array.ConvertAll(Enum.GetValues<LevelType>(), look => Model.Of(m => sculpt(m, Of(look))));
 
+    /// <summary>Painted on a bullseye's face, each a little in front of the last.</summary>
+    private static readonly (float Share, float Lift, Color Color)[] Rings =
+        [(0.82f, 0.035f, Red), (0.55f, 0.045f, Chalk), (0.3f, 0.055f, Red)];
+
     extension(Model m)
     {
         /// <summary>A round plate that faces the player.</summary>
@@ -20,9 +24,8 @@ internal static class Fittings
         public Piece Bullseye(float radius) => m.Group(mark =>
         {
             mark.Disc(radius, 0.05f, Chalk);
-            mark.Disc(radius * 0.82f, 0.07f, Red);
-            mark.Disc(radius * 0.55f, 0.09f, Chalk);
-            mark.Disc(radius * 0.3f, 0.11f, Red, sides: 10);
+            foreach (var (share, lift, color) in Rings)
+                mark.Lathe([new(radius * share, lift), new(0, lift)], color, sides: 14).Turned(x: -90);
         });
 
         public Piece Rod(Vector3 from, Vector3 to, float radius, Color color) =>

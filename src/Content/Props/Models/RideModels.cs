@@ -50,7 +50,7 @@ internal static class RideModels
         m.Box(1.68f, 0.18f, 2.24f, Steel, rounding: 0.08f).At(y: 1.3f);
         m.Box(1.36f, 0.02f, 1.9f, Ink).At(y: 1.39f);
         m.Wheel(0.3f, 0.16f, Iron, Yellow).Turned(y: 90).At(0.66f, 0.42f, -0.6f).InRow(2, z: 1.2f).Paired();
-        m.Bullseye(0.32f).Turned(y: 90).At(0.76f, 0.86f).Paired();
+        m.Bullseye(0.32f).Turned(y: -90).At(0.76f, 0.86f).Paired();
     });
 
     /// <summary>Rails along x, with a buffer at either end.</summary>
