@@ -15,14 +15,6 @@ internal static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Of all threads together.</summary>
-    public static double ProcessorTimeOf(Action work)
-    {
-        var start = Environment.CpuUsage.TotalTime;
-        work();
-        return (Environment.CpuUsage.TotalTime - start).TotalMilliseconds;
-    }
-
     public static double Median(this IEnumerable<double> times)
     {
         var sorted = times.Order().ToList();

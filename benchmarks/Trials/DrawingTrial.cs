@@ -7,9 +7,9 @@ namespace Benchmarks;
 /// <summary>Finds the level that is dearest to draw, and times the heaviest second of a fight in it.</summary>
 internal sealed class DrawingTrial(Game game)
 {
-    private const int SurveyStride = 30;
+    private const int SurveyStride = 10;
     private const int FinalStride = 4;
-    private const int Finalists = 3;
+    private const int Finalists = 5;
     private const int BlankFrames = 200;
     private const double LongestFight = 12;
 
@@ -28,23 +28,20 @@ internal sealed class DrawingTrial(Game game)
         Runtime.Draw(onlySky);
         viewer.Rehearse();
 
-        // The survey goes by processor time, which whatever else the machine is doing disturbs far less.
         var (level, time) = Enumerable.Range(1, LevelList.Count)
-            .OrderByDescending(level => HeaviestSecond(level, SurveyStride, () => Timing.ProcessorTimeOf(viewer.Draw)))
-            .Take(Finalists).Select(level => (level, Time: HeaviestSecond(level, FinalStride, TimeFrame)))
+            .OrderByDescending(level => HeaviestSecond(level, SurveyStride))
+            .Take(Finalists).Select(level => (level, Time: HeaviestSecond(level, FinalStride)))
             .MaxBy(fight => fight.Time);
         var blank = Enumerable.Range(0, BlankFrames).Select(_ => Timing.Of(() => viewer.Show(onlySky))).Median();
         Report.Ratio("Drawn frame, heaviest second of all / blank frame", time, blank, atMost: 8);
 
         game.Display.Smoothing = Smoothing.Filtered;
-        var filtered = HeaviestSecond(level, FinalStride, TimeFrame);
+        var filtered = HeaviestSecond(level, FinalStride);
         Report.Note($"Level {level} of {LevelList.Count}, multisampled. With the edge filter: {filtered:0.0} ms.");
     }
 
-    private double TimeFrame() => Timing.Of(viewer.Draw);
-
     /// <summary>Plays a level, measures every so many frames, and gives the median of the dearest second.</summary>
-    private double HeaviestSecond(int level, int stride, Func<double> measure)
+    private double HeaviestSecond(int level, int stride)
     {
         game.Open(level);
         viewer.Draw();
@@ -53,7 +50,7 @@ internal sealed class DrawingTrial(Game game)
         {
             Runtime.Step(seconds);
             if (frames++ % stride == 0)
-                times.Add(measure());
+                times.Add(Timing.Of(viewer.Draw));
         };
         new Player(game).TryToWin(LongestFight);
         game.Frame = Runtime.Step;
