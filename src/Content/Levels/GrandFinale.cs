@@ -28,10 +28,9 @@ internal static class GrandFinale
                 Portrait(cast.Guard(x: -1.5f, z: 7.4f)),
                 Portrait(cast.Guard(x: 1.5f, z: 7.4f)),
                 Barrel(x: 1.7f, z: 10.4f, reach: 4.4f),
-                Platform(x: 0, z: 13.6f, height: 1.2f, width: 7),
-                HighChair(cast.Guard(x: -2.2f, z: 13.6f, y: 1.2f)),
-                HighChair(cast.Guard(x: 0, z: 13.6f, y: 1.2f)),
-                HighChair(cast.Guard(x: 2.2f, z: 13.6f, y: 1.2f))));
+                Platform(x: 0, z: 13.6f, height: 1.2f, width: 4.6f),
+                HighChair(cast.Guard(x: -1.1f, z: 13.6f, y: 1.2f)),
+                HighChair(cast.Guard(x: 1.1f, z: 13.6f, y: 1.2f))));
     }
 
     // A shield patrols in front of the barrel. Slip past it just as the carts meet above, and nobody is left.
