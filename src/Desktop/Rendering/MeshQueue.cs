@@ -7,6 +7,12 @@ namespace Desktop;
 /// <param name="gathers">Whether a mesh may jump the queue to join the first of its kind.</param>
 internal sealed class MeshQueue(GL gl, bool gathers)
 {
+    /// <summary>
+    /// A software renderer starts to fill pixels only once it is handed a batch, so long queues hand it work early,
+    /// to be drawn while the rest is prepared.
+    /// </summary>
+    private const int DrawsPerBatch = 16;
+
     private readonly uint buffer = gl.GenBuffer();
     private readonly List<(MeshKind Kind, MeshInstance Instance)> entries = [];
     private readonly List<Place> places = [];
@@ -22,6 +28,7 @@ internal sealed class MeshQueue(GL gl, bool gathers)
     /// <summary>Draws all that was added, and empties the queue.</summary>
     public void Flush(bool asShadows = false)
     {
+        var draws = 0;
         Arrange();
         gl.Fill<MeshInstance>(BufferTargetARB.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(instances));
         for (int first = 0, next = 1; first < places.Count; first = next++)
@@ -34,6 +41,8 @@ internal sealed class MeshQueue(GL gl, bool gathers)
             kind.Texture?.Bind();
             gl.FrontFace(kind.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             kind.Mesh.Draw(first, next - first, asShadows);
+            if (++draws % DrawsPerBatch == 0)
+                gl.Flush();
         }
 
         entries.Clear();

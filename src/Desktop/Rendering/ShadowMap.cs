@@ -58,5 +58,8 @@ internal sealed unsafe class ShadowMap
         gl.Viewport(0, 0, Size, Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         casters.Flush(asShadows: true);
+
+        // The view is prepared while the map is drawn.
+        gl.Flush();
     }
 }
