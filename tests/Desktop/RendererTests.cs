@@ -39,6 +39,23 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void A_mesh_with_more_corners_than_a_short_index_reaches_is_drawn_whole() => Launch.Bare(game =>
+    {
+        // Only the last three corners make a triangle. Were its indices cut short, it would fall on the others.
+        var corners = new Vertex[ushort.MaxValue + 10];
+        var (facing, white) = (-Vector3.Forward, Color.White.Packed);
+        corners[^3] = new Vertex(new Vector3(-1, -1, 0), facing, white);
+        corners[^2] = new Vertex(new Vector3(0, 1, 0), facing, white);
+        corners[^1] = new Vertex(new Vector3(1, -1, 0), facing, white);
+        var large = new Mesh(() => new MeshData(corners, [corners.Length - 3, corners.Length - 2, corners.Length - 1]));
+        AddCamera();
+        var unlit = new Material { Shading = Shading.Unlit, Color = Red };
+        Scenes.Add(new SceneObject("Large").Shows(large, unlit).At(z: 8));
+
+        AssertNear(Red, Seen(game.Capture(), 0, -0.5f, 8));
+    });
+
+    [Fact]
     public void The_sun_throws_shadows_and_the_distance_fades_into_the_sky() => Launch.Bare(game =>
     {
         Scenes.Sky = new Sky { SunDirection = new Vector3(1, -1, 0), Zenith = Blue, Horizon = Red, FogEnd = 60 };

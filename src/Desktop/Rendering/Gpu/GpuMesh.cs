@@ -19,6 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private readonly int indexCount;
     private readonly int shadowIndexCount;
+    private readonly bool hasShortIndices;
 
     public GpuMesh(GL gl, MeshData data)
     {
@@ -31,7 +32,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         int[] bothLists = [.. data.Indices, .. shadow];
-        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, bothLists, BufferUsageARB.StaticDraw);
+
+        // The renderer keeps a copy in the machine's memory, where half the size counts.
+        hasShortIndices = data.Vertices.Length <= ushort.MaxValue + 1;
+        if (hasShortIndices)
+        {
+            var shortLists = Array.ConvertAll(bothLists, index => (ushort)index);
+            gl.Fill<ushort>(BufferTargetARB.ElementArrayBuffer, indices, shortLists, BufferUsageARB.StaticDraw);
+        }
+        else
+        {
+            gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, bothLists, BufferUsageARB.StaticDraw);
+        }
+
         gl.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
         gl.FloatAttribute<Vertex>(0, floats: 3, offset: 0);
         gl.FloatAttribute<Vertex>(1, floats: 3, offset: 12);
@@ -56,8 +69,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         var (first, length) = isShadow && shadowIndexCount > 0 ? (indexCount, shadowIndexCount) : (0, indexCount);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt,
-            (void*)(first * sizeof(int)), (uint)count);
+        var (type, size) = hasShortIndices
+            ? (DrawElementsType.UnsignedShort, sizeof(ushort))
+            : (DrawElementsType.UnsignedInt, sizeof(int));
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, type, (void*)(first * size), (uint)count);
     }
 
     public void Dispose()
