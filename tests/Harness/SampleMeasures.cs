@@ -13,4 +13,10 @@ public static class SampleMeasures
         /// <summary>The largest jump from one sample to the next, which is what a click is.</summary>
         public float SteepestStep => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
     }
+
+    extension(SoundClip clip)
+    {
+        /// <summary>The clip's levels, in an array of their own.</summary>
+        public float[] Wave => Array.ConvertAll(clip.Samples, sample => sample / SoundClip.FullScale);
+    }
 }

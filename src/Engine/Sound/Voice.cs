@@ -5,6 +5,7 @@ internal sealed class Voice(SoundCommand start)
 {
     private const float GlideSeconds = 0.015f;
     private const float GlidePerSample = 1 / (GlideSeconds * SoundClip.SampleRate);
+    private const float LevelOfKept = 1 / SoundClip.FullScale;
 
     private readonly SoundClip clip = start.Clip!;
     private int position = SoundClip.ToSamples(start.From);
@@ -43,7 +44,7 @@ internal sealed class Voice(SoundCommand start)
                 break;
 
             gain += Math.Clamp(goal - gain, -GlidePerSample, GlidePerSample);
-            sample += samples[position++] * gain;
+            sample += samples[position++] * LevelOfKept * gain;
         }
 
         IsOver = (isEnding && gain == 0) || (!start.Loops && position >= samples.Length);

@@ -27,12 +27,12 @@ public class SoundBankTests
         var effects = clips.Where(clip => clip != SFX.Instance.audioSourceBMG!.Clip).ToList();
         Assert.All(effects, clip =>
         {
-            Assert.InRange(clip.Samples.Peak, 0.3f, 0.99f);
-            Assert.InRange(clip.Samples.Loudness, 0.06f, 0.4f);
-            Assert.Equal(0, clip.Samples.Average(), tolerance: 0.01f);
-            Assert.Equal((0, 0), (clip.Samples[0], clip.Samples[^1]));
+            Assert.InRange(clip.Wave.Peak, 0.3f, 0.99f);
+            Assert.InRange(clip.Wave.Loudness, 0.06f, 0.4f);
+            Assert.Equal(0, clip.Wave.Average(), tolerance: 0.01f);
+            Assert.Equal((0, 0), (clip.Wave[0], clip.Wave[^1]));
             Assert.All(effects.TakeWhile(other => other != clip),
-                other => Assert.True(Likeness(clip.Samples, other.Samples) < 0.6, $"{clip.Name} is like {other.Name}"));
+                other => Assert.True(Likeness(clip.Wave, other.Wave) < 0.6, $"{clip.Name} is like {other.Name}"));
         });
     });
 
@@ -41,11 +41,11 @@ public class SoundBankTests
     {
         var music = SFX.Instance.audioSourceBMG!.Clip!;
         Assert.True(music.Length >= 30);
-        Assert.InRange(music.Samples.Peak, 0.5f, 0.99f);
-        Assert.InRange(Math.Abs(music.Samples[0] - music.Samples[^1]), 0, 0.02f);
+        Assert.InRange(music.Wave.Peak, 0.5f, 0.99f);
+        Assert.InRange(Math.Abs(music.Wave[0] - music.Wave[^1]), 0, 0.02f);
 
         game.Wait(music.Length + 2);
-        var punch = SoundData.Instance.ClipOf(SoundEvent.Punch1)!.Samples.Loudness * 0.5f;
+        var punch = SoundData.Instance.ClipOf(SoundEvent.Punch1)!.Wave.Loudness * 0.5f;
         Assert.All(game.Sounds.Mix().Chunk(SoundClip.SampleRate),
             second => Assert.InRange(second.Loudness, punch / 8, punch / 2));
     });

@@ -63,7 +63,7 @@ public class MixerTests
         var mix = Hear(new Mixer(), 0.5, [.. Enumerable.Repeat(new SoundCommand(SoundAction.PlayOnce, 1, wave), 10)]);
 
         Assert.InRange(mix.Peak, 0.9f, 0.99f);
-        Assert.Equal(wave.Samples.Loudness, mix.Loudness / mix.Peak, tolerance: 0.02f);
+        Assert.Equal(wave.Wave.Loudness, mix.Loudness / mix.Peak, tolerance: 0.02f);
     }
 
     [Fact]
