@@ -3,8 +3,9 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# The window tests need a virtual display, a way to click in it, and a software OpenGL driver.
-packages=(xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+# The window tests need a virtual display, a way to click in it, a software OpenGL driver, and a C compiler for the
+# library that counts what a window holds in graphics memory.
+packages=(xvfb xdotool gcc libc6-dev libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 if command -v apt-get >/dev/null && ! dpkg -s "${packages[@]}" >/dev/null 2>&1; then
     as_root=()
     [ "$(id -u)" -eq 0 ] || as_root=(sudo)

@@ -11,6 +11,8 @@ namespace Tests;
 [Collection(nameof(RealProgramTests))]
 public sealed class RealProgramTests : IDisposable
 {
+    private const int HeaviestLevel = 14;
+
     private static readonly (int X, int Y) FirstEnemy = (270, 490);
     private static readonly (int X, int Y) ReplayButton = (488, 52);
 
@@ -74,6 +76,51 @@ public sealed class RealProgramTests : IDisposable
 
         Assert.True(stored > 0);
     }
+
+    [WindowFact]
+    public void Three_hundred_replays_and_resizes_leave_the_graphics_resources_of_the_window_flat()
+    {
+        const int replays = 300;
+        const int warmUp = 25;
+        File.WriteAllText(data.File(ServicesFile.Name), """{ "ads": { "fill": false } }""");
+        Launch.Bare(_ => UserData.SetLevel(HeaviestLevel), new LaunchOptions { DataFolder = data.Path });
+        using var census = new GlCensus();
+        using var game = Start(["--scene", "Home", .. census.Settings]);
+        var window = display.Value.Window;
+        var size = display.Value.Xdotool($"getwindowgeometry --shell {window}");
+
+        Replay(warmUp);
+        var before = census.Read();
+        for (var done = warmUp; done < replays; done += warmUp)
+        {
+            display.Value.Xdotool($"windowsize {window} {300 + done} {400 + done}");
+            Thread.Sleep(300);
+            display.Value.Xdotool($"windowsize {window} {Field(size, "WIDTH")} {Field(size, "HEIGHT")}");
+            Replay(warmUp);
+        }
+
+        var after = census.Read();
+        display.Value.CloseWindow();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(Launch.Bare(_ => UserData.PlayTimes, new LaunchOptions { DataFolder = data.Path }) > replays);
+
+        // One object kept for each load would be far more than this allows.
+        foreach (var (kind, count) in before)
+            Assert.True(after[kind] <= count + replays / 30, $"The {kind} grew from {count} to {after[kind]}.");
+    }
+
+    /// <summary>Presses replay that many times, each after the level has had time to begin.</summary>
+    private void Replay(int times)
+    {
+        for (var time = 0; time < times; time++)
+        {
+            display.Value.Click(ReplayButton.X, ReplayButton.Y);
+            Thread.Sleep(120);
+        }
+    }
+
+    private static string Field(string shell, string name) =>
+        shell.Split('\n').Single(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..];
 
     private RunningProgram Start(params string[] arguments) =>
         new(RunningProgram.Bramzo, display.Value, ["--data-dir", data.Path, .. arguments]);
