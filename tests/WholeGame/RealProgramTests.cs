@@ -81,7 +81,7 @@ public sealed class RealProgramTests : IDisposable
     public void Three_hundred_replays_and_resizes_leave_the_graphics_resources_of_the_window_flat()
     {
         const int replays = 300;
-        const int warmUp = 25;
+        const int batch = 25;
         File.WriteAllText(data.File(ServicesFile.Name), """{ "ads": { "fill": false } }""");
         Launch.Bare(_ => UserData.SetLevel(HeaviestLevel), new LaunchOptions { DataFolder = data.Path });
         using var census = new GlCensus();
@@ -89,20 +89,22 @@ public sealed class RealProgramTests : IDisposable
         var window = display.Value.Window;
         var size = display.Value.Xdotool($"getwindowgeometry --shell {window}");
 
-        Replay(warmUp);
+        // The first batch fills the caches, which are meant to stay.
+        Replay(batch);
         var before = census.Read();
-        for (var done = warmUp; done < replays; done += warmUp)
+        for (var done = 0; done < replays; done += batch)
         {
             display.Value.Xdotool($"windowsize {window} {300 + done} {400 + done}");
             Thread.Sleep(300);
             display.Value.Xdotool($"windowsize {window} {Field(size, "WIDTH")} {Field(size, "HEIGHT")}");
-            Replay(warmUp);
+            Replay(batch);
         }
 
         var after = census.Read();
         display.Value.CloseWindow();
         Assert.Equal(0, game.WaitForExit());
-        Assert.True(Launch.Bare(_ => UserData.PlayTimes, new LaunchOptions { DataFolder = data.Path }) > replays);
+        var plays = Launch.Bare(_ => UserData.PlayTimes, new LaunchOptions { DataFolder = data.Path });
+        Assert.True(plays > replays, $"Only {plays} plays were stored.");
 
         // One object kept for each load would be far more than this allows.
         foreach (var (kind, count) in before)

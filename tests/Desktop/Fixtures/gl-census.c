@@ -71,7 +71,7 @@ static void count(enum Kind kind, long change)
     pthread_mutex_unlock(&lock);
 }
 
-static long made(GLsizei n, const GLuint *names)
+static long nonzero(GLsizei n, const GLuint *names)
 {
     long found = 0;
     for (GLsizei i = 0; i < n; i++)
@@ -86,14 +86,14 @@ static long made(GLsizei n, const GLuint *names)
         if (!call)                                                                                                     \
             call = (void (*)(GLsizei, GLuint *))real(#gen);                                                            \
         call(n, names);                                                                                                \
-        count(kind, made(n, names));                                                                                   \
+        count(kind, nonzero(n, names));                                                                                \
     }                                                                                                                  \
     static void counted_##del(GLsizei n, const GLuint *names)                                                          \
     {                                                                                                                  \
         static void (*call)(GLsizei, const GLuint *);                                                                  \
         if (!call)                                                                                                     \
             call = (void (*)(GLsizei, const GLuint *))real(#del);                                                      \
-        long gone = made(n, names);                                                                                    \
+        long gone = nonzero(n, names);                                                                                 \
         call(n, names);                                                                                                \
         count(kind, -gone);                                                                                            \
     }
