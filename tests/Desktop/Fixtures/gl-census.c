@@ -104,53 +104,39 @@ COUNTED_PAIR(VERTEX_ARRAYS, glGenVertexArrays, glDeleteVertexArrays)
 COUNTED_PAIR(FRAMEBUFFERS, glGenFramebuffers, glDeleteFramebuffers)
 COUNTED_PAIR(RENDERBUFFERS, glGenRenderbuffers, glDeleteRenderbuffers)
 
-static GLuint counted_glCreateShader(GLenum type)
-{
-    static GLuint (*call)(GLenum);
-    if (!call)
-        call = (GLuint(*)(GLenum))real("glCreateShader");
-    GLuint shader = call(type);
-    count(SHADERS, shader != 0);
-    return shader;
-}
+#define COUNTED_SINGLE(kind, create, del, parameters, arguments)                                                       \
+    static GLuint counted_##create parameters                                                                          \
+    {                                                                                                                  \
+        static GLuint(*call) parameters;                                                                               \
+        if (!call)                                                                                                     \
+            call = (GLuint(*) parameters)real(#create);                                                                \
+        GLuint name = call arguments;                                                                                  \
+        count(kind, name != 0);                                                                                        \
+        return name;                                                                                                   \
+    }                                                                                                                  \
+    static void counted_##del(GLuint name)                                                                             \
+    {                                                                                                                  \
+        static void (*call)(GLuint);                                                                                   \
+        if (!call)                                                                                                     \
+            call = (void (*)(GLuint))real(#del);                                                                       \
+        call(name);                                                                                                    \
+        count(kind, -(name != 0));                                                                                     \
+    }
 
-static void counted_glDeleteShader(GLuint shader)
-{
-    static void (*call)(GLuint);
-    if (!call)
-        call = (void (*)(GLuint))real("glDeleteShader");
-    call(shader);
-    count(SHADERS, -(shader != 0));
-}
-
-static GLuint counted_glCreateProgram(void)
-{
-    static GLuint (*call)(void);
-    if (!call)
-        call = (GLuint(*)(void))real("glCreateProgram");
-    GLuint program = call();
-    count(PROGRAMS, program != 0);
-    return program;
-}
-
-static void counted_glDeleteProgram(GLuint program)
-{
-    static void (*call)(GLuint);
-    if (!call)
-        call = (void (*)(GLuint))real("glDeleteProgram");
-    call(program);
-    count(PROGRAMS, -(program != 0));
-}
+COUNTED_SINGLE(SHADERS, glCreateShader, glDeleteShader, (GLenum type), (type))
+COUNTED_SINGLE(PROGRAMS, glCreateProgram, glDeleteProgram, (void), ())
 
 static const struct {
     const char *name;
     Function wrapper;
 } wrappers[] = {
 #define WRAPPER(name) {#name, (Function)counted_##name}
-    WRAPPER(glGenBuffers),         WRAPPER(glDeleteBuffers),       WRAPPER(glGenTextures),
-    WRAPPER(glDeleteTextures),     WRAPPER(glGenVertexArrays),     WRAPPER(glDeleteVertexArrays),
-    WRAPPER(glGenFramebuffers),    WRAPPER(glDeleteFramebuffers),  WRAPPER(glGenRenderbuffers),
-    WRAPPER(glDeleteRenderbuffers), WRAPPER(glCreateShader),       WRAPPER(glDeleteShader),
+    WRAPPER(glGenBuffers),         WRAPPER(glDeleteBuffers),
+    WRAPPER(glGenTextures),        WRAPPER(glDeleteTextures),
+    WRAPPER(glGenVertexArrays),    WRAPPER(glDeleteVertexArrays),
+    WRAPPER(glGenFramebuffers),    WRAPPER(glDeleteFramebuffers),
+    WRAPPER(glGenRenderbuffers),   WRAPPER(glDeleteRenderbuffers),
+    WRAPPER(glCreateShader),       WRAPPER(glDeleteShader),
     WRAPPER(glCreateProgram),      WRAPPER(glDeleteProgram),
 #undef WRAPPER
 };
