@@ -33,10 +33,17 @@ public sealed class Excutor : SingletonBehaviourDontDestroy<Excutor>
 
     protected override void OnFrame() => ExcuteTasks();
 
-    private static IEnumerator<Wait> IEDelay(Action post, float delayTime)
+    /// <summary>Waits in real time, so that a paused game does not hold it, then posts the work afresh.</summary>
+    private IEnumerator<Wait> IEDelay(Action task, float delayTime, bool waitForInternet = false)
     {
         yield return Yielder.WaitRealtime(delayTime);
-        post();
+        Queue(task, delayTime: 0, waitForInternet);
+    }
+
+    private IEnumerator<Wait> IEDelay(IEnumerator<Wait> ie, float delayTime, bool waitForInternet = false)
+    {
+        yield return Yielder.WaitRealtime(delayTime);
+        Queue(ie, delayTime: 0, waitForInternet);
     }
 
     private IEnumerator<Wait> IEWaitInternet(Action post)
@@ -50,7 +57,7 @@ public sealed class Excutor : SingletonBehaviourDontDestroy<Excutor>
     private void Queue(Action task, float delayTime, bool waitInternet)
     {
         if (delayTime > 0)
-            Append(enumerators, IEDelay(() => Queue(task, delayTime: 0, waitInternet), delayTime));
+            Append(enumerators, IEDelay(task, delayTime, waitInternet));
         else if (waitInternet)
             Append(enumerators, IEWaitInternet(() => Append(tasks, task)));
         else
@@ -60,7 +67,7 @@ public sealed class Excutor : SingletonBehaviourDontDestroy<Excutor>
     private void Queue(IEnumerator<Wait> ie, float delayTime, bool waitInternet)
     {
         if (delayTime > 0)
-            Append(enumerators, IEDelay(() => Queue(ie, delayTime: 0, waitInternet), delayTime));
+            Append(enumerators, IEDelay(ie, delayTime, waitInternet));
         else if (waitInternet)
             Append(enumerators, IEWaitInternet(() => Append(enumerators, ie)));
         else
