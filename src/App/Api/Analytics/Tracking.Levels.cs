@@ -20,6 +20,9 @@ public sealed partial class Tracking
     {
         CloseForgottenLevel();
         var id = SelectLevel(lv, levelVersion, hard, mode);
+
+        // Only now: the selection tells from the counts whether the level before had an interstitial.
+        ForgetAdsOfLastLevel();
         levelStartTimeStamp = Clock.Now.Ticks;
         lastMoveMadeTimestamp = lastTargetMadeTimestamp = Clock.Now;
         InCreaseLevelAttempCount(id);
@@ -47,8 +50,8 @@ public sealed partial class Tracking
     public void LogLevelStart(
         bool logEventStart, string lv, int hard, int mode, string? levelDataName, ParameterBuilder? extraParam)
     {
-        InterInLevelCount = RewardVideoInLevelCount = RewardInterInLevelCount = 0;
         CloseForgottenLevel();
+        ForgetAdsOfLastLevel();
         (currentLevelId, currentLevelModeIndex, levelHardType) = (lv, mode, hard);
         if (!string.IsNullOrEmpty(levelDataName))
         {
@@ -201,6 +204,12 @@ public sealed partial class Tracking
         ReportForgottenLevel();
         LogLevelCompleted(win: false, skip: true, "restart");
     }
+
+    /// <summary>
+    /// Starts the in-level ad counts afresh: after the level that a start closes has reported its own, and before the
+    /// new level reports any.
+    /// </summary>
+    private void ForgetAdsOfLastLevel() => InterInLevelCount = RewardVideoInLevelCount = RewardInterInLevelCount = 0;
 
     private void ReportForgottenLevel() =>
         Log.Error($"User still playing in level {currentLevelId}. You must call 'LogEndLevel' before this.");

@@ -4,6 +4,10 @@ namespace Tests;
 
 public class LevelEventTests
 {
+    private const string InterstitialsFromLevelOne = """
+        { "remoteConfig": { "ad_inter_from_level": 1, "ad_inter_capping": 0, "ad_inter_after_reward_capping": 0 } }
+        """;
+
     private static Tracking Hub => Tracking.Instance;
 
     [Fact]
@@ -23,9 +27,11 @@ public class LevelEventTests
         Hub.LogAdInterDisplayed("end_level", Mediation.appLovin);
         var restarted = game.CallsDuring(() => Hub.LogLevelStart(5));
         Assert.Equal(["User still playing in level 5. You must call 'LogEndLevel' before this."], game.TakeErrors());
+        Assert.Contains("ads_inter_count=1 ads_reward_count=0 from_inter=\"False\"",
+            restarted.ParametersOf("level_end"));
         Assert.Contains("status=\"skip\"", restarted.ParametersOf("level_end"));
         Assert.Contains("APS=3 difficulty=\"normal\" quitcount=1 failcount=2", restarted.ParametersOf("level_start"));
-        Assert.Contains("ads_inter_count=1 ads_reward_count=0 from_inter=\"True\"",
+        Assert.Contains("ads_inter_count=0 ads_reward_count=0 from_inter=\"True\"",
             restarted.ParametersOf("level_start"));
         Assert.False(Hub.IsWinLastLevel);
 
@@ -39,6 +45,56 @@ public class LevelEventTests
         Assert.Equal(["win_level_2", "af_level_win", "level_passed", "level_end", "end"], Names(replayed));
         Assert.Equal("end lv=2 hard win=True retry=True seconds=0 quit=False again", replayed[^1]);
         Assert.Equal((5, 4, 4UL), (Hub.LastLevelCompleted, Hub.LevelCountInSession, UserData.PlayTimes));
+    });
+
+    [Fact]
+    public void An_interstitial_after_level_one_is_not_an_ad_of_level_two() => Launch.Run(game =>
+    {
+        game.WaitForHome();
+        game.WaitUntil(() => AdsManager.Instance.HasInterstitial);
+        new Player(game).WinAndGoOn();
+
+        var calls = game.ServiceCalls;
+        Assert.Equal(["ad_inter_show"], calls.EventNames().Where(name => name == "ad_inter_show"));
+        Assert.Equal(2, UserData.CurrentLevel);
+        foreach (var start in (string[])["level_start", "checkpoint_start"])
+        {
+            Assert.StartsWith("level=2 ", calls.ParametersOf(start));
+            Assert.Contains("ads_inter_count=0 ads_reward_count=0 from_inter=\"True\"", calls.ParametersOf(start));
+        }
+    }, new LaunchOptions { Services = InterstitialsFromLevelOne });
+
+    [Fact]
+    public void A_tester_who_starts_the_level_again_sees_its_ads_in_its_end_and_none_in_the_new_start() =>
+        Launch.Run(game =>
+        {
+            game.LoadAds();
+            game.Click(nameof(TestAds.StartLevel));
+            game.Click(nameof(TestAds.ShowInterstitial));
+            game.CloseAd();
+            game.Click(nameof(TestAds.ShowRewardVideo));
+            game.WatchAd();
+
+            var restarted = game.CallsDuring(() => game.Click(nameof(TestAds.StartLevel)));
+            Assert.Equal(["User still playing in level 1. You must call 'LogEndLevel' before this."],
+                game.TakeErrors());
+            Assert.Contains("ads_inter_count=1 ads_reward_count=1 from_inter=\"False\"",
+                restarted.ParametersOf("level_end"));
+            Assert.Contains("ads_inter_count=0 ads_reward_count=0 from_inter=\"True\"",
+                restarted.ParametersOf("level_start"));
+        }, new LaunchOptions { FirstScene = "TestAds", Services = InterstitialsFromLevelOne });
+
+    [Fact]
+    public void A_level_known_by_name_that_a_new_start_closes_reports_its_own_ads() => Launch.Bare(game =>
+    {
+        game.StartAnalytics();
+        Hub.LogLevelStart("bonus");
+        Hub.LogAdRewardVideoDisplayed("glove", Mediation.appLovin);
+
+        var restarted = game.CallsDuring(() => Hub.LogLevelStart("bonus"));
+        Assert.Single(game.TakeErrors());
+        Assert.Contains("ads_inter_count=0 ads_reward_count=1", restarted.ParametersOf("game_end"));
+        Assert.Contains("ads_inter_count=0 ads_reward_count=0", restarted.ParametersOf("game_start"));
     });
 
     [Fact]
