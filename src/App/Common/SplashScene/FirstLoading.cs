@@ -8,6 +8,9 @@ public sealed class FirstLoading : Component
 {
     private const float FillSeconds = 0.1f;
 
+    /// <summary>The bar would be full this long before the wait for an app-open ad runs out.</summary>
+    private const float FullBeforeTimeout = 1;
+
     /// <summary>Without a bar of its own, it uses the fade overlay's.</summary>
     [Authored] public LoadingProgressBar? loadingProgress;
 
@@ -28,6 +31,11 @@ public sealed class FirstLoading : Component
         && (UserData.FirstInstall ? AdsManager.Instance.AoaOpenFirstInstallEnable : AdsManager.Instance.AoaOpenEnable);
 
     private float ElapsedSeconds => (float)timer.Elapsed.TotalSeconds;
+
+    /// <summary>
+    /// The bar's pace while it waits. A wait too short to leave it any time holds it still until the fill.
+    /// </summary>
+    private float WaitingRate => timeout > FullBeforeTimeout ? 1 / (timeout - FullBeforeTimeout) : 0;
 
     public void Timeout() => timeout = 0;
 
@@ -71,7 +79,7 @@ public sealed class FirstLoading : Component
 
         RevealBar();
         var lastAmount = loadingProgress?.CurrentProgress ?? 0;
-        var rate = 1 / (timeout - 1);
+        var rate = WaitingRate;
         var realLoadingFinished = false;
         GameData.Instance.Preload();
 
@@ -82,11 +90,15 @@ public sealed class FirstLoading : Component
             if (asyncLoad.Progress >= SceneLoad.BuiltProgress && !realLoadingFinished)
             {
                 realLoadingFinished = true;
-                Tracking.Instance.LogLoadingAsyncEnd(ElapsedSeconds, (int)(lastAmount * 100));
+                ReportSceneBuilt(lastAmount);
             }
 
             yield return Wait.NextFrame;
         }
+
+        // A scene that was built before the wait first looked, as on most launches, has not been reported yet.
+        if (!realLoadingFinished)
+            ReportSceneBuilt(lastAmount);
 
         if (loadingProgress.Exists())
         {
@@ -122,6 +134,9 @@ public sealed class FirstLoading : Component
 
     private void ShowProgress(float progress) =>
         (loadingProgress ?? Transition.Instance.loadingProgressBar).SetProgress(progress, showText: true);
+
+    private void ReportSceneBuilt(float barAmount) =>
+        Tracking.Instance.LogLoadingAsyncEnd(ElapsedSeconds, (int)(barAmount * 100));
 
     private void EndLoading()
     {

@@ -34,6 +34,7 @@ public class FirstLaunchTests
             Property("att_network", "Organic"),
             Property("source", "Organic"),
             "event user_attribution network=\"Organic\" costAmount=0",
+            $"event loading_async_complete duration={AnyTime} fake_progress=0",
             Property("days_played", "1"),
             Property("retention_day", "0"),
             $"event ftue_loading_end duration=\"{AnyTime}\"",

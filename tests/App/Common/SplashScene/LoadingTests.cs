@@ -14,6 +14,11 @@ public class LoadingTests
 
         Assert.Equal((null, false, true), (game.ShowingAd, Transition.Instance.IsShowing, game.Banner is not null));
         Assert.Single(game.ServiceCalls.EventNames(), "ftue_loading_end");
+        Assert.Single(game.ServiceCalls.EventNames(), "loading_async_complete");
+
+        // The next scene was built during the logo's two seconds, before the bar began to move.
+        Assert.Matches(@"^duration=(1\.99|2\.0)\d* fake_progress=0$",
+            game.ServiceCalls.ParametersOf("loading_async_complete"));
         Assert.Contains("Music", game.Sounds.Played);
     });
 
@@ -42,6 +47,9 @@ public class LoadingTests
             game.Wait(seconds: 1);
             Assert.Equal(("Home", null, false),
                 (Scenes.ActiveName, Scenes.Find<FirstLoading>(), Transition.Instance.IsShowing));
+
+            // One for each launch, the first included.
+            Assert.Equal(2, game.ServiceCalls.EventNames().Count(name => name == "loading_async_complete"));
         }, new LaunchOptions { DataFolder = data.Path });
     }
 
@@ -56,6 +64,20 @@ public class LoadingTests
 
         Assert.Equal((false, false), (loading.Exists(), Transition.Instance.IsShowing));
         Assert.Single(Scenes.FindAll<AOAOpenTrigger>());
+    });
+
+    [Fact]
+    public void A_wait_of_one_second_holds_the_bar_still_and_then_fills_it() => Launch.Bare(game =>
+    {
+        game.StartAnalytics();
+        Excutor.Instance.Preload();
+        Scenes.Create("Loading").Add(
+            new FirstLoading { nextSceneIdx_FirstInstall = Scenes.ActiveIndex, logoDuration = 0, timeout = 1 });
+        game.Step();
+        Assert.Equal(0, Transition.Instance.loadingProgressBar.CurrentProgress);
+        game.WaitUntil(() => Transition.Instance.loadingProgressBar.CurrentProgress == 1, atMost: 1);
+
+        Assert.EndsWith(" fake_progress=0", game.ServiceCalls.ParametersOf("loading_async_complete"));
     });
 
     [Fact]
