@@ -1,0 +1,48 @@
+using Services;
+
+namespace Tests;
+
+/// <summary>The first launch of the real program in a real window, on a data folder that it has never seen.</summary>
+[Collection(nameof(RealProgramTests))]
+public sealed class FreshInstallWindowTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly TempFolder data = new();
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Dispose();
+    }
+
+    [WindowFact]
+    public void The_analytics_of_a_fresh_install_tell_when_the_home_scene_was_loaded()
+    {
+        using (var game = new RunningProgram(RunningProgram.Bramzo, display, ["--data-dir", data.Path]))
+        {
+            Patience.Until(() => EventNames().Contains("enter_homescene"), () => "The home scene was never entered.");
+            display.CloseWindow();
+            Assert.Equal(0, game.WaitForExit());
+            Assert.DoesNotContain(game.Output, line => line.StartsWith("ERROR"));
+        }
+
+        string[] names = [.. EventNames()];
+        Assert.Single(names, "loading_async_complete");
+        Assert.True(Array.IndexOf(names, "loading_async_complete") < Array.IndexOf(names, "ftue_loading_end"));
+    }
+
+    /// <summary>What Firebase was told so far, by the analytics journal. Its last line may be half written.</summary>
+    private IEnumerable<string> EventNames()
+    {
+        if (!File.Exists(data.File(AnalyticsJournal.Name)))
+            return [];
+
+        using var journal = new StreamReader(
+            File.Open(data.File(AnalyticsJournal.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return
+        [
+            .. journal.ReadToEnd().Split('\n')[..^1].Select(ServiceCall.Parse)
+                .Where(call => call is { Service: "firebase", Kind: "event" }).Select(call => call.Name),
+        ];
+    }
+}
