@@ -123,6 +123,33 @@ public class FrameTests
         Assert.Equal(["Screens Type Tests.FrameTests+Shop was not assign!"], game.TakeErrors());
     });
 
+    [Fact]
+    public void Hiding_every_frame_takes_the_dimmer_down_and_lets_taps_through_to_what_lies_under() =>
+        Launch.Bare(game =>
+        {
+            var (taps, hidden) = (0, 0);
+            var behind = Panels.Group("Behind").With(new Image(), new Button());
+            behind.Get<Button>()!.Clicked += () => taps++;
+            var stack = NewStack(behind);
+            var dimmer = stack.backgroundButton!;
+            stack.Show<Offer>();
+            game.Wait(seconds: 0.5);
+            Assert.False(game.CanReach(behind));
+
+            stack.HideAll(anim: true, () => hidden++);
+            Assert.Equal(0.1, game.WaitUntil(() => !dimmer.Object.IsActive), 0.04);
+            game.Click(behind);
+            Assert.Equal((1, 1, false), (taps, hidden, stack.IsBusy));
+
+            // A caller that goes straight on to another screen keeps the dimmer it raises.
+            stack.Show<Home>();
+            game.Wait(seconds: 0.5);
+            stack.HideAll(anim: true, () => stack.Show<Offer>());
+            game.Wait(seconds: 0.5);
+            Assert.Equal((true, 0.7f), (dimmer.Object.IsActive, dimmer.Image!.Alpha));
+            Assert.False(game.CanReach(behind));
+        });
+
     private static SceneObject Hidden(Frame frame) =>
         Panels.Group(frame.GetType().Name).With(frame).Holding(Panels.Group("Panel")).Inactive();
 
@@ -133,11 +160,12 @@ public class FrameTests
         return frame;
     }
 
-    private static Screens NewStack()
+    /// <summary>A stack of two frames over a dimmer, and under it whatever else is given.</summary>
+    private static Screens NewStack(params SceneObject[] below)
     {
         var dimmer = Panels.Group("Dimmer").With(new Image { Alpha = 0.7f }, new Button()).Inactive();
         Scenes.Add(Panels.Canvas("Screens").With(new Screens { backgroundButton = dimmer.Get<Button>() })
-            .Holding(dimmer, Hidden(new Home()), Hidden(new Offer { hideOnTapBg = true })));
+            .Holding([.. below, dimmer, Hidden(new Home()), Hidden(new Offer { hideOnTapBg = true })]));
         return Screens.Instance;
     }
 

@@ -133,6 +133,44 @@ public class WidgetTests
     });
 
     [Fact]
+    public void An_ad_break_asked_for_again_before_it_ends_is_joined_not_started_twice() => Launch.Bare(game =>
+    {
+        game.StartAnalytics();
+        game.LoadAds();
+        var (label, heard, countdown) = (new Text(), new List<string>(), new List<(double, string)>());
+        var popup = new AdBreakPopup { countdownText = label };
+        Scenes.Add(Panels.Canvas("Break").With(label, popup).Inactive());
+        var calls = game.CallsDuring(() =>
+        {
+            var start = Clock.Time;
+            popup.Show("first", () => heard.Add("first"));
+            game.WaitUntil(() => Seen(Clock.Time - start >= 1.5));
+            popup.Show("second", () => heard.Add("second"));
+            game.WaitUntil(() => Seen(game.ShowingAd is not null));
+
+            popup.Show("third", () => heard.Add("third"));
+            heard.Add("closing");
+            game.CloseAd();
+            game.Wait(seconds: 3);
+
+            // Notes each new number, and the ad, with the second it appeared at.
+            bool Seen(bool done)
+            {
+                var showing = game.ShowingAd is null ? label.Value : "ad";
+                if (countdown is [] || countdown[^1].Item2 != showing)
+                    countdown.Add((Math.Round(Clock.Time - start, 1), showing));
+                return done;
+            }
+        });
+
+        Assert.Equal([(0, "3"), (1, "2"), (2, "1"), (3, "ad")], countdown);
+        Assert.Equal(["closing", "first", "second", "third"], heard);
+        Assert.Single(calls.EventNames(), "ad_inter_eligible");
+        Assert.Contains("placement=\"first\"", calls.ParametersOf("ad_inter_eligible"));
+        Assert.False(popup.Object.IsActive);
+    });
+
+    [Fact]
     public void A_fill_moves_evenly_in_a_material_of_its_own() => Launch.Bare(game =>
     {
         var shared = new Material { Shading = Shading.Fill };

@@ -105,12 +105,14 @@ public abstract class HUD<K> : SingletonBehaviour<K> where K : HUD<K>
             LowerDimmer(anim);
     }
 
-    /// <summary>Hides every registered frame, and leaves the dimmer as it is.</summary>
+    /// <summary>Hides every registered frame, and the dimmer with them, which would otherwise catch taps.</summary>
     public void HideAll(bool anim = true, Action? hideAction = null)
     {
         activings.Clear();
         foreach (var frame in frames.Where(frame => frame.Exists()))
             frame.Hide(anim, null);
+        if (backgroundButton is { Object.IsActive: true })
+            LowerDimmer(anim);
         EndBusy();
         hideAction?.Invoke();
     }
