@@ -89,9 +89,7 @@ internal static class AdsTestScene
 
     private static SceneObject Mark(string label) => Panels.Picture(label, Skins.Rounded).Tinted(Palette.Night.Light)
         .Sized(790, 630).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom)
-        .Holding(
-            Labels.Bold(label, size: 44).Sized(700, 60).At(y: 150),
-            Labels.Bold("The first request only loads it: ask again.", size: 32).Sized(740, 50).At(y: 80));
+        .Holding(Labels.Bold(label, size: 44).Sized(700, 60).At(y: 150));
 
     private static SceneObject OnFloor(SceneObject view) => view.Anchored(Anchor.Bottom, y: FloorY).Inactive();
 }

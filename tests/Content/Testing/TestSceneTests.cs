@@ -93,8 +93,6 @@ public class TestSceneTests
         {
             foreach (var format in (string[])["Banner", "MRec"])
             {
-                // The first request for an MREC only loads it.
-                Press($"Show{format}{route}");
                 Press($"Show{format}{route}");
                 Assert.Equal((format == "Banner", format == "MRec"), (game.Banner.Exists(), game.MRec.Exists()));
                 Press($"{remove}{format}{route}");
@@ -122,8 +120,6 @@ public class TestSceneTests
 
         game.Click("OnClickBottomButton");
         Assert.True(game.Shows("Just use for checking whether banner ad overlap UI"));
-        Press("MREC SPOT");
-        Press("MREC SPOT");
         Press("MREC SPOT");
         Assert.NotNull(game.MRec);
         Press("TestSuite");

@@ -98,12 +98,14 @@ public class AdViewTests
     });
 
     [Theory]
-    [InlineData(0, 146.25, 0)]
-    [InlineData(60, 178.43, 0)]
-    public void The_mrec_is_drawn_where_the_settings_ask_and_never_off_the_screen(uint padding, float x, float y) =>
-        Launch.Bare(game =>
+    [InlineData(0, true, 146.25, 0)]
+    [InlineData(60, true, 178.44, 211.06)]
+    [InlineData(150, false, 178.44, 279.31)]
+    [InlineData(150, true, 178.44, 447.31)]
+    public void The_mrec_keeps_its_padding_above_a_banner_and_is_never_drawn_off_the_screen(uint padding,
+        bool hasBanner, float x, float y) => Launch.Bare(game =>
         {
-            MaxSettings.Instance!.MrecPaddingY_Dp = padding;
+            (MaxSettings.Instance!.MrecPaddingY_Dp, MaxSettings.Instance.useBannerAd) = (padding, hasBanner);
             var ads = game.LoadAds();
             ShowMRec(game);
 
@@ -111,7 +113,55 @@ public class AdViewTests
             Assert.Equal(0, Vector2.Distance(new Vector2(x, y), place.Min), tolerance: 0.01);
             Assert.Equal(new Vector2(300, 250) * 2.625f, place.Size);
             Assert.Equal(0, Vector2.Distance(new Vector2(743.203f, 619.336f), ads.GetMRecSize()), tolerance: 0.01);
-            Assert.Equal(padding == 0 ? 0u : 10u, MaxSettings.Instance.MrecPaddingY_Dp);
+            Assert.Equal(padding, MaxSettings.Instance.MrecPaddingY_Dp);
+            if (hasBanner && padding > 0)
+            {
+                ads.ShowBanner("home");
+                game.WaitUntil(() => game.Banner is not null);
+                Assert.InRange(game.Banner!.Place.Max.Y, 1, place.Min.Y);
+            }
+        });
+
+    [Fact]
+    public void A_banner_that_loads_under_an_app_open_ad_waits_for_it_to_close() => Launch.Bare(game =>
+    {
+        var ads = game.LoadAds();
+        var heights = new List<float>();
+        ads.onBannerHeightChanged += (_, height) => heights.Add(height);
+        ads.ShowBanner("home");
+        game.WaitUntil(() => HasView(AdKind.Banner));
+        ads.ShowAOA("resume");
+        game.Wait(2);
+        Assert.Equal((AdKind.AppOpen, null), (game.ShowingAd, game.Banner));
+        Assert.Empty(heights);
+
+        game.CloseAd();
+        Assert.NotNull(game.Banner);
+        Assert.Equal([168], heights);
+    });
+
+    [Fact]
+    public void One_show_displays_the_mrec_once_it_has_loaded_and_a_hide_before_that_keeps_it_away() =>
+        Launch.Bare(game =>
+        {
+            var ads = game.LoadAds();
+            var displays = 0;
+            ads.onMRecDisplayed = () => displays++;
+            ShowMRec(game);
+            game.Wait(0.2);
+            Assert.Equal(1, displays);
+
+            ads.DestroyMRec();
+            ads.ShowMRec("shop");
+            game.WaitUntil(() => HasView(AdKind.MRec));
+            ads.HideMRec();
+            game.Wait(2);
+            Assert.Equal((null, 1), (game.MRec, displays));
+
+            ads.ShowMRec("shop");
+            Assert.NotNull(game.MRec);
+            game.Wait(0.2);
+            Assert.Equal(2, displays);
         });
 
     [Fact]
@@ -131,13 +181,14 @@ public class AdViewTests
         Assert.False(debugger.Exists());
     });
 
-    /// <summary>The first show only loads an MREC, and the second displays it.</summary>
+    /// <summary>A view exists from the moment a request creates it, and loads its ad after that.</summary>
+    private static bool HasView(AdKind kind) => Scenes.FindAll<AdView>().Any(view => view.kind == kind);
+
+    /// <summary>One show asks for an MREC, and displays it once it has loaded.</summary>
     private static void ShowMRec(Game game)
     {
         AdsManager.Instance.ShowMRec("shop");
-        game.Wait(2);
         Assert.Null(game.MRec);
-        AdsManager.Instance.ShowMRec("shop");
-        Assert.NotNull(game.MRec);
+        game.WaitUntil(() => game.MRec is not null, atMost: 2);
     }
 }

@@ -47,20 +47,28 @@ public class AdWidgetTests
         var place = SceneObject.ForUI("Place").Sized(100)
             .With(new MRecAdsPlacement { placement = "shop", hideOnEnable = true, ObjsHideWhenMrecDisplay = [filler] });
         Scenes.Add(Panels.Canvas("UI").Holding(filler, place));
-        game.Wait(2);
-        Assert.Equal(Vector2.Zero, place.RectTransform.Size);
+        game.Step();
+        Assert.Equal((Vector2.Zero, true), (place.RectTransform.Size, filler.IsActive));
 
-        place.SetActive(false);
-        place.SetActive(true);
-        game.Wait(0.2);
+        game.WaitUntil(() => !filler.IsActive, atMost: 2);
         Assert.NotNull(game.MRec);
         Assert.Equal(ads.GetMRecSizeEstimate(), place.RectTransform.Size);
-        Assert.False(filler.IsActive);
 
         place.SetActive(false);
         Assert.Null(game.MRec);
         place.SetActive(true);
         Assert.True(filler.IsActive);
+        game.WaitUntil(() => !filler.IsActive);
+
+        // A placement that goes before its ad has loaded leaves no ad behind.
+        place.SetActive(false);
+        ads.DestroyMRec();
+        game.Wait(0.2);
+        place.SetActive(true);
+        game.Wait(1.1);
+        place.SetActive(false);
+        game.Wait(2);
+        Assert.Null(game.MRec);
     });
 
     [Fact]

@@ -193,21 +193,38 @@ public class FullScreenAdTests
             Assert.Equal(0, game.Logged(MaxSettings.Instance!.maxSDKKey));
         });
 
-    [Fact]
-    public void A_format_shared_with_admob_reloads_on_max_after_a_close_and_is_lost_to_admob_on_a_failure() =>
+    [Theory]
+    [InlineData(AdSlotFormat.Inter)]
+    [InlineData(AdSlotFormat.Reward)]
+    public void A_format_shared_with_admob_comes_back_to_max_after_a_close_and_after_failures(AdSlotFormat format) =>
         Launch.Bare(game =>
         {
             var settings = AdmobSettings.Instance;
-            (settings.UseTestAd, settings.UseInterstitialAd) = (true, true);
+            (settings.UseTestAd, settings.useInterstitialAd, settings.useRewardVideoAd) =
+                (true, format == AdSlotFormat.Inter, format == AdSlotFormat.Reward);
+            var failures = new List<double>();
+            MaxMediation.onInterFailedToLoad += (_, _) => failures.Add(Clock.RealTime);
+            MaxMediation.onRewardVideoFailedToLoad += (_, _) => failures.Add(Clock.RealTime);
             var ads = game.LoadAds();
-            ads.ShowInterstitial("end", forceShow: true);
-            game.CloseAd();
-            game.WaitUntil(() => ads.HasInterstitial);
+            bool IsReady() => format == AdSlotFormat.Inter ? ads.HasInterstitial : ads.HasRewardVideo;
+            void Show()
+            {
+                if (format == AdSlotFormat.Inter)
+                    ads.ShowInterstitial("end", forceShow: true);
+                else
+                    ads.ShowRewardVideo("shop", onSuccess: null);
+            }
 
-            game.AdSdk.FailsToShow = true;
-            ads.ShowInterstitial("end", forceShow: true);
-            game.Wait(10);
-            Assert.False(ads.HasInterstitial);
-            Assert.Single(game.TakeErrors());
+            Show();
+            game.CloseAd();
+            game.WaitUntil(IsReady);
+
+            (game.AdSdk.FailsToShow, game.AdSdk.Fills) = (true, false);
+            Show();
+            game.WaitUntil(() => failures.Count == 3, atMost: 10);
+            game.AdSdk.Fills = true;
+            game.WaitUntil(IsReady, atMost: 10);
+            Assert.Equal([2, 4], failures.Zip(failures.Skip(1), (last, next) => (int)Math.Round(next - last)));
+            Assert.Equal(4, game.TakeErrors().Length);
         });
 }

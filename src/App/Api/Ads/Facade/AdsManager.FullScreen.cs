@@ -121,16 +121,21 @@ public sealed partial class AdsManager
         close();
     }
 
-    /// <summary>Asks the platform that did not have the last turn, if it serves the format.</summary>
+    /// <summary>
+    /// Asks the platform that did not have the last turn, if it serves the format. AdMob is only a fallback: while it
+    /// has no ad to offer, MAX is asked again too, and its slot waits out its usual back-off first.
+    /// </summary>
     private static void LoadInterMediation(Mediation mediation, string? placement)
     {
         Logs.Log($"[Ads] LoadInterMediation triggered,  last mediation={mediation}");
-        if (mediation != Mediation.admob && Settings.UseInterstitialAd)
+        var toAdmob = mediation != Mediation.admob && Settings.UseInterstitialAd;
+        if (toAdmob)
         {
             LogNext(Mediation.admob);
             Admob.RequestInterstitial();
         }
-        else if (MaxUsesInterstitial)
+
+        if ((!toAdmob || !Admob.HasInterstitial) && MaxUsesInterstitial)
         {
             LogNext(Mediation.appLovin);
             Max.RequestInterstitial();
@@ -142,17 +147,19 @@ public sealed partial class AdsManager
     private static void LoadRewardVideoMediation(Mediation lastMediation, string? placement)
     {
         Logs.Log($"[Ads] LoadRewardVideoMediation triggered,  last mediation={lastMediation}");
-        if (lastMediation != Mediation.admob && Settings.UseRewardedVideoAd)
+        var toAdmob = lastMediation != Mediation.admob && Settings.UseRewardedVideoAd;
+        if (toAdmob)
         {
             LogNext(Mediation.admob);
             Admob.RequestRewardVideo();
         }
-        else if (MaxUsesRewardVideo)
+
+        if ((!toAdmob || !Admob.HasRewardVideo) && MaxUsesRewardVideo)
         {
             LogNext(Mediation.appLovin);
             Max.RequestRewardVideo();
         }
-        else if (Settings.UseRewardedVideoAd)
+        else if (!toAdmob && Settings.UseRewardedVideoAd)
         {
             Logs.Log($"[Ads] LoadRewardVideoMediation triggered, lastMediation={lastMediation},  " +
                 $"next mediation={Mediation.admob}");

@@ -19,9 +19,10 @@ public sealed class MRecAdsPlacement : Component
     private bool mrecDisplayed;
     private Frame? myFrame;
 
+    /// <summary>Takes the MREC away, if this placement has it or asked for it and is still waiting.</summary>
     public void HideMRec()
     {
-        if (mrecDisplayed)
+        if (mrecDisplayed || registered)
             AdsManager.Instance.HideMRec();
         mrecDisplayed = false;
     }

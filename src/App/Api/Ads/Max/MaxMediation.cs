@@ -6,8 +6,6 @@ namespace ZAV.Api.Ads;
 /// <summary>Starts the MAX SDK, and then keeps one slot for each format that is in use.</summary>
 public sealed class MaxMediation : MediationAdapter<MaxMediation>
 {
-    private const int MRecGapDp = 10;
-
     private AOAMax? aoa;
     private MRecMax? mrec;
     private BannerMax? banner;
@@ -214,9 +212,14 @@ public sealed class MaxMediation : MediationAdapter<MaxMediation>
 
     private MRecMax NewMRec()
     {
-        var padding = 0u;
+        // An MREC at the bottom keeps the padding asked for, above a banner there. Asking for the estimate makes the
+        // banner slot work its height out, which it would otherwise do only when it first loads.
+        var padding = 0f;
         if (Settings.UseMRecCustomPosition)
-            padding = Settings.MrecPaddingY_Dp = (uint)(BannerHeightEstimateDp + MRecGapDp);
+        {
+            var hasBannerBelow = Settings.showBannerOnBottom && BannerHeightEstimate > 0;
+            padding = Settings.MrecPaddingY_Dp + (hasBannerBelow ? BannerHeightEstimateDp : 0);
+        }
 
         return new MRecMax(Settings.MRecID, padding, Settings.ShowMRecOnBottom, Rules.EnableLog)
         {

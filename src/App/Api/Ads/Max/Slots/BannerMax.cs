@@ -3,7 +3,7 @@ using Services.Ads;
 
 namespace ZAV.Api.Ads;
 
-/// <summary>The MAX banner slot. A banner shows itself when it has loaded, and reports its height.</summary>
+/// <summary>The MAX banner slot. A wanted banner shows itself when it has loaded, and reports its height.</summary>
 public sealed class BannerMax : MaxViewSlot
 {
     private const int PhoneHeightDp = 50;
@@ -74,7 +74,7 @@ public sealed class BannerMax : MaxViewSlot
         PostHeight();
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
         if (!IsLoaded)
             return;
@@ -178,8 +178,8 @@ public sealed class BannerMax : MaxViewSlot
 
     private void ShowLoadedBanner()
     {
-        // A destroy may have come since the load, and the UI must not make room for a banner that is gone.
-        if (!IsLoaded)
+        // A hide, a destroy or a show may have come since the load, and the UI must make room for a banner only once.
+        if (!IsLoaded || !showWanted || isBannerShowing)
             return;
 
         isBannerShowing = true;

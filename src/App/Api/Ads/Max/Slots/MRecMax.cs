@@ -2,7 +2,7 @@ using Services.Ads;
 
 namespace ZAV.Api.Ads;
 
-/// <summary>The MAX slot of the medium rectangle. The ad that a first show requests waits for the next show.</summary>
+/// <summary>The MAX slot of the medium rectangle.</summary>
 public sealed class MRecMax : MaxViewSlot
 {
     private const float BaselineDpi = 160;
@@ -12,7 +12,7 @@ public sealed class MRecMax : MaxViewSlot
     private readonly AdPosition fixedPosition;
     private readonly bool showOnBottom;
 
-    /// <summary>A load displays the ad only while this is set.</summary>
+    /// <summary>The ad is on the screen.</summary>
     private bool isShowing;
 
     /// <summary>The top left corner, in dp.</summary>
@@ -59,12 +59,11 @@ public sealed class MRecMax : MaxViewSlot
             return;
         }
 
-        isShowing = true;
         if (PrepareToShow(placement))
             Display();
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
         if (IsLoaded && isShowing)
         {
@@ -121,14 +120,11 @@ public sealed class MRecMax : MaxViewSlot
 
     protected override void ShowAfterLoad()
     {
-        if (!isShowing)
-            return;
-
         Log("Show from OnAdLoaded.");
         Display();
     }
 
-    /// <summary>The expanded ad has collapsed.</summary>
+    /// <summary>The expanded ad has collapsed. A show is still wanted, so the next ad takes its place.</summary>
     protected override void OnAdFullScreenContentClosed()
     {
         ad = null;
@@ -138,6 +134,7 @@ public sealed class MRecMax : MaxViewSlot
 
     private void Display()
     {
+        isShowing = true;
         Sdk.MRec.Show(adSlotId);
         OnAdFullScreenContentOpened();
     }

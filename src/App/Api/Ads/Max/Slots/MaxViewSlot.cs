@@ -10,6 +10,12 @@ public abstract class MaxViewSlot : MaxSlotBase
     /// <summary>A destroy was asked for and no show has come since.</summary>
     protected bool destroying;
 
+    /// <summary>
+    /// A show was asked for and no hide or destroy has come since. Requests leave it alone, so the ad that a show had to
+    /// ask for appears when it loads, and one that loads after a hide does not.
+    /// </summary>
+    protected bool showWanted;
+
     protected MaxViewSlot(IAdViews views, string adSlotID, bool enableLog) : base(adSlotID, enableLog)
     {
         ListenToLoadsAndRevenue(views);
@@ -20,9 +26,16 @@ public abstract class MaxViewSlot : MaxSlotBase
 
     public override bool IsLoaded => ad is not null;
 
+    public sealed override void Hide()
+    {
+        showWanted = false;
+        HideView();
+    }
+
     public override void Destroy()
     {
         destroying = true;
+        showWanted = false;
         Log("Destroy triggered.");
         CleanAd();
     }
@@ -32,6 +45,10 @@ public abstract class MaxViewSlot : MaxSlotBase
     /// <summary>Creates the view, for which the SDK then loads an ad.</summary>
     protected abstract void CreateView();
 
+    /// <summary>Takes the view off the screen. The ad stays loaded.</summary>
+    protected abstract void HideView();
+
+    /// <summary>Puts a fresh ad on the screen, since a show is wanted, and says so as a show does.</summary>
     protected abstract void ShowAfterLoad();
 
     protected override void DoRequest()
@@ -54,15 +71,16 @@ public abstract class MaxViewSlot : MaxSlotBase
         ad = adInfo ?? ad;
         if (destroying)
             Destroy();
-        else if (adInfo is not null)
+        else if (adInfo is not null && showWanted)
             ShowAfterLoad();
     }
 
-    /// <summary>Says whether there is an ad to show, and requests one if there is not.</summary>
+    /// <summary>Marks a show as wanted, says whether there is an ad to show, and requests one if there is not.</summary>
     protected bool PrepareToShow(string? placement)
     {
         SetPlacement(placement);
         destroying = false;
+        showWanted = true;
         if (!IsLoaded)
             Request();
         return IsLoaded;
