@@ -19,7 +19,7 @@ public class EnemyTests
     [InlineData(TypeObject.Chair, 150, 1, true)]
     [InlineData(TypeObject.Balloon, 150, 2.5f, true)]
     [InlineData(TypeObject.Chair, 150, NoBlow, false)]
-    public void Only_the_living_get_up_after_a_prop_s_throw(TypeObject prop, float health, float blowAfter, bool dies) =>
+    public void Only_the_living_rise_after_a_prop_s_throw(TypeObject prop, float health, float blowAfter, bool dies) =>
         Launch.Bare(game =>
         {
             var enemy = Bare(health);
@@ -29,7 +29,8 @@ public class EnemyTests
             if (blowAfter != NoBlow)
             {
                 game.Wait(blowAfter);
-                bones[0].OnInteract(Scenes.Create("Fist").With(new BoxCollider()).Add(new Fist { damage = 100 }));
+                var fist = Scenes.Create("Fist").With(new BoxCollider()).Add(new Fist { damage = 100 });
+                bones[0].OnInteract(fist);
             }
 
             game.Wait(6);
@@ -37,7 +38,7 @@ public class EnemyTests
             Assert.Equal((dies, dies), (enemy.Dead, lying));
         });
 
-    /// <summary>An enemy with a two-bone ragdoll and nothing else: no face, no animator, no content of any level.</summary>
+    /// <summary>An enemy with a two-bone ragdoll and nothing more: no face, no animator, no level content.</summary>
     private static EnemyHumanoid Bare(float health)
     {
         var root = Scenes.Add(new SceneObject("Enemy").At(z: 8).With(new BoxCollider { IsTrigger = true }));

@@ -76,7 +76,7 @@ public class EnemyHumanoid : Objective
 
     public void EnableMainRigidKinematic(bool enable) => rg?.IsKinematic = enable;
 
-    /// <summary>Stands the enemy up after a prop's reaction, unless the reaction or anything since has killed it.</summary>
+    /// <summary>Stands the enemy up after a prop's reaction, unless that or anything since has killed it.</summary>
     public void ResetState()
     {
         if (Dead)

@@ -76,8 +76,8 @@ public sealed class RagdollCtrl : Component
     }
 
     /// <param name="recover">
-    /// Whether the body stands up again. A throw without it, as at a death, also calls off a stand-up that is due or under
-    /// way: a prop's throw asks for one before its own hit turns out to kill.
+    /// Whether the body stands up again. A throw without it, as at a death, also calls off a stand-up that is due or
+    /// under way: a prop's throw asks for one before its own hit turns out to kill.
     /// </param>
     public void OnDeath(Vector3 explosionForce, bool recover)
     {
