@@ -97,6 +97,32 @@ public class StoryTests
     }
 
     [Fact]
+    public void A_full_bar_keeps_its_glove_through_every_win_until_an_ad_gives_it() => Launch.Run(game =>
+    {
+        game.WaitForHome();
+        var catalogue = GameData.Instance.GloveData;
+        var gloves = catalogue.GlovesData;
+        var player = new Player(game);
+        for (var win = 1; win <= 6; win++)
+        {
+            player.WinAndGoOn();
+            var full = win * catalogue.CurrentProgressDefault >= 100;
+            Assert.Equal((gloves[1].nameGlove, full, full),
+                (Offered(), game.Shows("GET"), UserData.RewardGloveProgress >= 1));
+        }
+
+        game.LoadAds();
+        game.Click("Reward glove");
+        game.WatchAd();
+        Assert.Equal((gloves[1].id, true), (UserData.GetEquipGlove(), UserData.IsOwnedGlove(gloves[1].id)));
+        Assert.Equal((gloves[2].nameGlove, false, "0%"),
+            (Offered(), game.Shows("GET"), Scenes.Find<GloveProgress>()!.textProgress.Value));
+
+        string Offered() => gloves.Single(glove =>
+            glove.properties.avtar2D == Scenes.Find<GloveProgress>()!.iconGlove.Sprite).nameGlove;
+    });
+
+    [Fact]
     public void An_interstitial_leads_on_to_the_next_level() => Launch.Run(game =>
     {
         game.WaitForHome();

@@ -59,7 +59,7 @@ public class CastTests
     });
 
     [Fact]
-    public void After_a_prop_s_throw_the_living_stand_up_on_the_floor_and_the_dead_vanish() => Launch.Bare(game =>
+    public void After_a_prop_s_throw_the_living_stand_up_on_the_floor_and_the_dead_stay_down() => Launch.Bare(game =>
     {
         var cast = Town;
         game.Play(Level(Scenery.Harbour, Stage(cast.Guard(-2, 8), cast.Sitter(2, 8))));
@@ -71,7 +71,8 @@ public class CastTests
             enemy.OnInteract(Scenes.Create("Balloon").Add<Balloon>());
         game.Wait(6);
 
-        Assert.Equal((false, 1), (weak.Exists(), reports));
+        Assert.Equal((true, 1), (weak.Exists(), reports));
+        Assert.InRange(HeightOf(Part(weak, "Hips")), 0, 1);
         Assert.Equal(0, HeightOf(tough.Object), 0.03f);
         Assert.InRange(HeightOf(Part(tough, "Head")), 1.4f, 1.7f);
         game.Punch(tough);

@@ -76,8 +76,12 @@ public class EnemyHumanoid : Objective
 
     public void EnableMainRigidKinematic(bool enable) => rg?.IsKinematic = enable;
 
+    /// <summary>Stands the enemy up after a prop's reaction, unless that or anything since has killed it.</summary>
     public void ResetState()
     {
+        if (Dead)
+            return;
+
         ragdollCtrl?.SetRagdollState(false, activeAnimator: true);
         Transform.TweenLocalRotation(FacingPlayer, TurnBackSeconds);
     }

@@ -1,4 +1,3 @@
-using Content.Effects;
 using Torvik.Bramzo.Level;
 using Torvik.Bramzo.Ragdoll;
 using Torvik.Bramzo.Ultilities;
@@ -6,8 +5,7 @@ using Torvik.Bramzo.Ultilities;
 namespace Content.Characters;
 
 /// <summary>
-/// Plays an enemy's death: the face changes, the body somersaults, and it lies there until its stage is over. One that
-/// a prop's timer would stand up again goes up in smoke instead, so that it is never taken for a target.
+/// Plays an enemy's death: the face changes, the body somersaults, and it lies there until its stage is over.
 /// </summary>
 public sealed class KnockOut : Component
 {
@@ -18,9 +16,6 @@ public sealed class KnockOut : Component
     private const float Somersault = 7;
     private const float Corkscrew = 6;
 
-    /// <summary>It must stay until it has reported its death.</summary>
-    private const float ShortestStay = 1.1f;
-
     [Authored] public EnemyHumanoid enemy = null!;
     [Authored] public SceneObject face = null!;
     [Authored] public SceneObject knockedOutFace = null!;
@@ -29,7 +24,7 @@ public sealed class KnockOut : Component
     [Authored] public Collider? footing;
 
     private LevelPart? stage;
-    private float? secondsDead;
+    private bool hasBegun;
 
     private List<BoneInteract> Bones => enemy.ragdollCtrl!.allBones;
 
@@ -42,21 +37,18 @@ public sealed class KnockOut : Component
         if (!enemy.Dead)
             return;
 
-        if (secondsDead is null)
+        if (!hasBegun)
             Begin();
-        secondsDead += Clock.Delta;
 
         if (stage is { Object.IsActive: false })
             Object.Destroy();
         else if (!Hips.IsKinematic)
             FollowHips();
-        else if (secondsDead > ShortestStay)
-            GoUpInSmoke();
     }
 
     private void Begin()
     {
-        secondsDead = 0;
+        hasBegun = true;
         face.SetActive(false);
         knockedOutFace.SetActive(true);
         footing?.Enabled = false;
@@ -88,11 +80,5 @@ public sealed class KnockOut : Component
         enemy.EnableKinematic();
         if (!Hips.IsAtRest)
             Transform.Position = Hips.Transform.Position;
-    }
-
-    private void GoUpInSmoke()
-    {
-        Scenes.Add(Bursts.SmokePuff().At(Transform.Position)).Get<ParticleEmitter>()!.Play();
-        Object.Destroy();
     }
 }

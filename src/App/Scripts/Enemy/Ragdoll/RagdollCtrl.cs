@@ -27,6 +27,7 @@ public sealed class RagdollCtrl : Component
     private Vector3[] originalPositions = [];
     private Quaternion[] originalRotations = [];
     private Vector3 localPosMainRigid;
+    private Routine? recovery;
 
     /// <summary>Raised with the damage of each hit on a bone, and of each throw.</summary>
     public event Action<float>? OnTakeHit;
@@ -74,9 +75,15 @@ public sealed class RagdollCtrl : Component
         bone.Transform.TweenScale(1, BoneScaleSeconds);
     }
 
+    /// <param name="recover">
+    /// Whether the body stands up again. A throw without it, as at a death, also calls off a stand-up that is due or
+    /// under way: a prop's throw asks for one before its own hit turns out to kill.
+    /// </param>
     public void OnDeath(Vector3 explosionForce, bool recover)
     {
         SFX.Instance.PlaySound(Chance.Range(SoundEvent.Monster1, SoundEvent.Monster8 + 1), 1f);
+        if (!recover)
+            StayDown();
         ActivateRagdoll(explosionForce);
         RecoverState(recover, LyingSeconds);
         OnTakeHit?.Invoke(ThrowDamage);
@@ -95,7 +102,7 @@ public sealed class RagdollCtrl : Component
         if (foreceStandUp)
             SetRagdollState(false, activeAnimator: true);
         else if (Object.IsActive)
-            StartRoutine(RecoverRagdollCoroutine(recoveryTime));
+            recovery = StartRoutine(RecoverRagdollCoroutine(recoveryTime));
     }
 
     protected override void OnStart()
@@ -127,6 +134,17 @@ public sealed class RagdollCtrl : Component
             if (bone.Exists())
                 bone.ActiveRagdoll(active);
         }
+    }
+
+    private void StayDown()
+    {
+        CancelCalls(StandUp);
+        if (recovery is not { IsRunning: true } running)
+            return;
+
+        running.Stop();
+        foreach (var bone in boneTransforms)
+            bone.KillTweens();
     }
 
     private IEnumerator<Wait> RecoverRagdollCoroutine(float recoveryTime)

@@ -43,7 +43,7 @@ public sealed class GloveProgress : Component
     protected override void OnStart()
     {
         this.AddListener<GameEvents.OnEquipGlove>(OnEquipGlove, untilDisable: false);
-        this.AddListener<GameEvents.OnFindNextReward>(FindNextGlove, untilDisable: false);
+        this.AddListener<GameEvents.OnFindNextReward>(OnFindNextReward, untilDisable: false);
         this.AddListener<GameEvents.OnEndGameClaimReward>(OnClaimReward, untilDisable: false);
         infoGlove = Catalogue.GlovesData[UserData.CurrentLocationGloveReward];
         UpdateVisuals();
@@ -122,6 +122,15 @@ public sealed class GloveProgress : Component
         currentFillAmount = 1;
         Logs.Log($"<color=yellow>Glove equiped {e.IDGlove}</color>");
         FindNextGlove();
+    }
+
+    /// <summary>
+    /// A full bar keeps its glove through any number of won levels, until that glove is owned or worn.
+    /// </summary>
+    private void OnFindNextReward()
+    {
+        if (infoGlove is not { } glove || UserData.IsOwnedGlove(glove.id) || UserData.GetEquipGlove() == glove.id)
+            FindNextGlove();
     }
 
     private void FindNextGlove()
