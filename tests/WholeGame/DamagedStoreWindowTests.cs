@@ -14,9 +14,10 @@ public sealed class DamagedStoreWindowTests : IDisposable
 
     private static readonly (int X, int Y) FirstEnemy = (270, 490);
 
-    /// <summary>A sample of the window's pixels, in from its edges.</summary>
-    private static readonly (int X, int Y)[] Sample =
-        [.. from x in new[] { 60, 170, 270, 370, 480 } from y in new[] { 100, 300, 500, 700, 900 } select (x, y)];
+    /// <summary>Where the window is looked at: rows across the play area above the arm, in from its edges.</summary>
+    private static readonly int[] Columns = [60, 170, 270, 370, 480];
+
+    private static readonly int[] Rows = [320, 360, 400, 440, 480, 520, 560, 600];
 
     private readonly Lazy<VirtualDisplay> display = new();
     private readonly TempFolder data = new();
@@ -39,8 +40,8 @@ public sealed class DamagedStoreWindowTests : IDisposable
 
         var launch = Stopwatch.StartNew();
         using var game = new RunningProgram(RunningProgram.Bramzo, display.Value, "--data-dir", data.Path);
-        Patience.Until(() => Calls("level_start").Contains("level=1 ") && Calls("enter_homescene") != "" && IsDrawn(),
-            () => $"Level 1 was not shown:\n{string.Join('\n', game.Output)}");
+        Patience.Until(() => Calls("level_start").Contains("level=1 ") && Calls("enter_homescene") != ""
+            && ShowsALevel(), () => $"Level 1 was not shown:\n{string.Join('\n', game.Output)}");
         Assert.True(launch.Elapsed < FewSeconds, $"Level 1 took {launch.Elapsed} to show.");
 
         Patience.Until(() =>
@@ -60,13 +61,16 @@ public sealed class DamagedStoreWindowTests : IDisposable
         Assert.Equal(2, Launch.Bare(_ => UserData.CurrentLevel, new LaunchOptions { DataFolder = data.Path }));
     }
 
-    /// <summary>The game's own picture has many colours; a black or half-made window has one or two.</summary>
-    private bool IsDrawn()
+    /// <summary>
+    /// A level fills each row with things of several colours. A black window has none, and an empty world shows one
+    /// colour along each row: the sky and the ground change only from top to bottom.
+    /// </summary>
+    private bool ShowsALevel()
     {
         var geometry = display.Value.Xdotool($"getwindowgeometry --shell {display.Value.Window}").Split('\n');
         var (left, top) = (Field(geometry, "X"), Field(geometry, "Y"));
-        var colours = Sample.Select(point => display.Value.ColourAt(left + point.X, top + point.Y)).ToArray();
-        return colours.Count(colour => colour != 0) == Sample.Length && colours.Distinct().Count() > Sample.Length / 2;
+        int[][] rows = [.. Rows.Select(y => Columns.Select(x => display.Value.ColourAt(left + x, top + y)).ToArray())];
+        return rows.All(row => !row.Contains(0)) && rows.Sum(row => row.Distinct().Count()) >= 2 * Rows.Length;
     }
 
     private static int Field(string[] shell, string name) =>
