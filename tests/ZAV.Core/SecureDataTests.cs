@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using ZAV;
 
 namespace Tests;
@@ -51,17 +50,99 @@ public class SecureDataTests
         Assert.Equal((false, 7), (SecureData.HasKey("never"), SecureData.GetInt("never", 7)));
     });
 
-    [Fact]
-    public void An_entry_that_cannot_be_decoded_fails_and_stays_as_it_is() => Launch.Bare(game =>
+    /// <summary>Every typed getter against every way in which its entry can be past decoding.</summary>
+    public static TheoryData<string, string> Damage()
     {
-        Preferences.SetString(LevelKey, "1not base64!");
-        Assert.Throws<FormatException>(() => SecureData.GetInt("CurrentLevel"));
-        Assert.Equal("1not base64!", Preferences.GetString(LevelKey));
+        string[] everyGetter = [.. Numbers, "Bool", "String", .. Texts];
+        var cases = new TheoryData<string, string>();
+        foreach (var getter in everyGetter)
+        {
+            foreach (var damage in new[] { "not Base64", "not whole blocks", "wrong padding" })
+                cases.Add(getter, damage);
+        }
 
-        Preferences.SetString(LevelKey, "1" + Convert.ToBase64String(new byte[16]));
-        Assert.ThrowsAny<CryptographicException>(() => SecureData.GetInt("CurrentLevel"));
+        foreach (var getter in (string[])[.. Numbers, "Bool"])
+            cases.Add(getter, "not Base64 inside");
+        foreach (var getter in Numbers)
+            cases.Add(getter, "too few bytes");
+        foreach (var getter in Texts)
+            cases.Add(getter, "does not parse");
+        return cases;
+    }
 
-        Preferences.SetString(LevelKey, "1" + Five);
-        Assert.ThrowsAny<ArgumentException>(() => SecureData.GetLong("CurrentLevel"));
-    });
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void An_entry_that_cannot_be_decoded_reads_as_the_default_and_stays_as_it_is(string getter, string damage)
+    {
+        using var data = new TempFolder();
+        var install = new LaunchOptions { DataFolder = data.Path };
+        var stored = Launch.Bare(_ =>
+        {
+            var value = Damaged(damage);
+            Preferences.SetString(StoredKey("ruined"), value);
+            SecureData.SetInt("sound", 3);
+            return value;
+        }, install);
+        var file = File.ReadAllBytes(data.File("prefs.json"));
+
+        var (errors, values) = Launch.Bare(game =>
+        {
+            object?[] twice = [Read(getter, "ruined"), Read(getter, "ruined")];
+            return (game.TakeErrors(), twice.Append(SecureData.GetInt("sound")).ToArray());
+        }, install);
+
+        Assert.Equal([Default(getter), Default(getter), 3], values);
+        var error = Assert.Single(errors);
+        Assert.Contains("\"ruined\"", error);
+        Assert.DoesNotContain(stored[1..], error);
+        Assert.Equal(file, File.ReadAllBytes(data.File("prefs.json")));
+        Assert.DoesNotMatch(@"ERROR[^\n]*ruined[^\n]*\n  ", File.ReadAllText(data.File("player.log")));
+    }
+
+    private static string[] Numbers => ["Int", "UInt", "Long", "ULong", "Float", "Double"];
+
+    private static string[] Texts => ["Enum", "DateTime", "TimeSpan"];
+
+    private static string StoredKey(string key) => "ZQ-" + Encryption.EncryptString(key);
+
+    /// <summary>A stored value as a hand might leave it, under an integer's tag, which is never looked at.</summary>
+    private static string Damaged(string damage) => "1" + damage switch
+    {
+        "not Base64" => "seven!",
+        "not whole blocks" => Convert.ToBase64String([1, 2, 3, 4, 5]),
+        "wrong padding" => Convert.ToBase64String(new byte[16]),
+        "not Base64 inside" => Encryption.EncryptString("seven!"),
+        "too few bytes" => Encryption.EncryptString(Convert.ToBase64String([7])),
+        _ => Encryption.EncryptString("Someday at noon"),
+    };
+
+    private static object? Read(string getter, string key) => getter switch
+    {
+        "Int" => SecureData.GetInt(key, 7),
+        "UInt" => SecureData.GetUInt(key, 7),
+        "Long" => SecureData.GetLong(key, 7),
+        "ULong" => SecureData.GetULong(key, 7),
+        "Float" => SecureData.GetFloat(key, 7),
+        "Double" => SecureData.GetDouble(key, 7),
+        "Bool" => SecureData.GetBool(key, true),
+        "String" => SecureData.GetString(key, "seven"),
+        "Enum" => SecureData.GetEnum(key, DayOfWeek.Sunday),
+        "DateTime" => SecureData.GetDateTime(key, DateTime.UnixEpoch),
+        _ => SecureData.GetTimeSpan(key, TimeSpan.FromDays(7)),
+    };
+
+    private static object? Default(string getter) => getter switch
+    {
+        "Int" => 7,
+        "UInt" => 7u,
+        "Long" => 7L,
+        "ULong" => 7ul,
+        "Float" => 7f,
+        "Double" => 7d,
+        "Bool" => true,
+        "String" => "seven",
+        "Enum" => DayOfWeek.Sunday,
+        "DateTime" => DateTime.UnixEpoch,
+        _ => TimeSpan.FromDays(7),
+    };
 }

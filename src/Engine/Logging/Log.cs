@@ -15,6 +15,10 @@ public static class Log
     public static void Error(string message) =>
         Written?.Invoke(new LogEntry(LogKind.Error, message, new StackTrace(skipFrames: 1).ToString()));
 
+    /// <summary>For a fault in data rather than in code, where the place that met it tells nothing.</summary>
+    public static void Error(string message, bool withStack) => Written?.Invoke(new LogEntry(
+        LogKind.Error, message, withStack ? new StackTrace(skipFrames: 1).ToString() : ""));
+
     public static void Exception(Exception exception) => Written?.Invoke(new LogEntry(
         LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
 

@@ -8,4 +8,7 @@ public static class Logs
     }
 
     public static void LogError(string message) => Engine.Log.Error(message);
+
+    /// <summary>An error line with or without the stack of the code that wrote it.</summary>
+    public static void LogError(string message, bool withStack) => Engine.Log.Error(message, withStack);
 }

@@ -1,11 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace ZAV;
 
 /// <summary>
-/// Typed values in the preferences store, with key and value both enciphered. Nothing is cached, and an entry that
-/// cannot be decoded throws rather than pass for the default.
+/// Typed values in the preferences store, with key and value both enciphered. Nothing is cached. An entry that cannot
+/// be decoded reads as the default and is left as it is, so that one damaged value stops nothing and a player who
+/// mends the file by hand loses nothing.
 /// </summary>
 public abstract class SecureData
 {
@@ -21,6 +23,9 @@ public abstract class SecureData
 
     private const string DateTimeFormat = "o";
     private const string TimeSpanFormat = "c";
+
+    /// <summary>The keys whose fault this launch has logged: each is told once, however often it is read.</summary>
+    private static readonly HashSet<string> faultyKeys = [];
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
@@ -71,6 +76,25 @@ public abstract class SecureData
     public static string? GetString(string key, string? defaultValue = null) =>
         Get(key, defaultValue, Encryption.DecryptString);
 
+    /// <summary>
+    /// For a value that decodes but may mean nothing to the game, such as a level below the first: that reads as the
+    /// default, and is logged as an undecodable one is.
+    /// </summary>
+    public static int GetInt(string key, int defaultValue, Func<int, bool> isUsable) =>
+        Usable(key, GetInt(key, defaultValue), defaultValue, isUsable);
+
+    /// <inheritdoc cref="GetInt(string, int, Func{int, bool})"/>
+    public static long GetLong(string key, long defaultValue, Func<long, bool> isUsable) =>
+        Usable(key, GetLong(key, defaultValue), defaultValue, isUsable);
+
+    /// <inheritdoc cref="GetInt(string, int, Func{int, bool})"/>
+    public static float GetFloat(string key, float defaultValue, Func<float, bool> isUsable) =>
+        Usable(key, GetFloat(key, defaultValue), defaultValue, isUsable);
+
+    /// <inheritdoc cref="GetInt(string, int, Func{int, bool})"/>
+    public static double GetDouble(string key, double defaultValue, Func<double, bool> isUsable) =>
+        Usable(key, GetDouble(key, defaultValue), defaultValue, isUsable);
+
     public static T GetEnum<T>(string key, T defaultValue = default) where T : struct, Enum =>
         Parse(key, defaultValue, Enum.Parse<T>);
 
@@ -97,8 +121,69 @@ public abstract class SecureData
         Preferences.GetString(EncryptedKey(key)) is [_, .. var value] ? value : null;
 
     private static T Get<T>(string key, T defaultValue, Func<string, T> decrypt) =>
-        GetEncryptedValue(key) is { Length: > 0 } value ? decrypt(value) : defaultValue;
+        Decode(key, typeof(T), defaultValue, decrypt);
 
-    private static T Parse<T>(string key, T defaultValue, Func<string, T> parse) =>
-        GetString(key) is { Length: > 0 } text ? parse(text) : defaultValue;
+    private static T Decode<T>(string key, Type asked, T defaultValue, Func<string, T> decrypt)
+    {
+        if (GetEncryptedValue(key) is not { Length: > 0 } value)
+            return defaultValue;
+
+        try
+        {
+            return decrypt(value);
+        }
+        catch (Exception fault) when (DecodingFault(fault) is { } kind)
+        {
+            Report(key, $"cannot be read as {asked.Name}: {kind}");
+            return defaultValue;
+        }
+    }
+
+    /// <summary>Reads a value from its text, which may fail to decode or to parse.</summary>
+    private static T Parse<T>(string key, T defaultValue, Func<string, T> parse)
+    {
+        if (Decode(key, typeof(T), null, Encryption.DecryptString) is not { Length: > 0 } text)
+            return defaultValue;
+
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception fault) when (fault is FormatException or ArgumentException or OverflowException)
+        {
+            Report(key, $"cannot be read as {typeof(T).Name}: it does not parse");
+            return defaultValue;
+        }
+    }
+
+    private static T Usable<T>(string key, T value, T defaultValue, Func<T, bool> isUsable)
+    {
+        if (isUsable(value))
+            return value;
+
+        Report(key, "holds a value that the game cannot use");
+        return defaultValue;
+    }
+
+    /// <summary>The faults of a stored value that has been damaged. Any other failure is a fault of the code.</summary>
+    private static string? DecodingFault(Exception fault) => fault switch
+    {
+        FormatException => "it is not valid Base64",
+        CryptographicException => "it does not decipher",
+        ArgumentOutOfRangeException => "it holds fewer bytes than the type needs",
+        _ => null,
+    };
+
+    /// <summary>Names the key and the fault, never the value. A stack would only point here.</summary>
+    private static void Report(string key, string fault)
+    {
+        lock (faultyKeys)
+        {
+            if (!faultyKeys.Add(key))
+                return;
+        }
+
+        Logs.LogError(
+            $"Secure entry \"{key}\" {fault}. It reads as its default until it is written again.", withStack: false);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ZAV;
 
 namespace Tests;
@@ -35,6 +36,42 @@ public class UserDataTests
             Assert.Equal((false, userId, userId), (UserData.FirstInstall, UserData.UserId, Device.UniqueId));
         }, install with { Seed = 2 });
     }
+
+    [Fact]
+    public void Values_that_mean_nothing_to_the_game_read_as_their_defaults_and_stay_stored() => Launch.Bare(game =>
+    {
+        var tracking = Tracking.Instance;
+        (string Key, Action Store, Func<object> Read, object Default)[] cases =
+        [
+            ("CurrentLevel", () => UserData.SetLevel(0), () => UserData.CurrentLevel, 1),
+            ("LctGlove", () => UserData.CurrentLocationGloveReward = -1, () => UserData.CurrentLocationGloveReward, 1),
+            ("CountADSGlove_glove_3", () => SecureData.SetInt("CountADSGlove_glove_3", -1),
+                () => UserData.GetCountADSGlove("glove_3"), 0),
+            ("GloveProgess", () => SecureData.SetFloat("GloveProgess", float.NaN), () => UserData.RewardGloveProgress,
+                0f),
+            ("HlwProgess", () => SecureData.SetFloat("HlwProgess", 2), () => UserData.RewardHalloweenProgress, 0f),
+            ("CurrentKilledEnemy", () => UserData.SetKilledEnemy(-4), () => UserData.CurrentKilledEnemy, 0),
+            ("SessionCount", () => SecureData.SetLong("SessionCount", -1), () => UserData.SessionCount, 0L),
+            ("last_completed_level", () => SecureData.SetInt("last_completed_level", -2),
+                () => tracking.LastLevelCompleted, 0),
+            ("aps_level_3_count", () => SecureData.SetInt("aps_level_3_count", -1),
+                () => tracking.LevelAttempCount("3"), 0),
+            ("TOTAL_DAYS_PLAYED", () => SecureData.SetInt("TOTAL_DAYS_PLAYED", -1), () => tracking.DaysPlayed, 0),
+            ("engagement_minutes_d5", () => tracking.SetTotalEngagementMinutesToday(5, double.PositiveInfinity),
+                () => tracking.TotalEngagementMinutesToday(5), 0d),
+        ];
+        foreach (var (_, store, _, _) in cases)
+            store();
+        var entries = cases.Select(item => Preferences.GetString(StoredKey(item.Key))).ToArray();
+
+        Assert.All(cases, item => Assert.Equal((item.Key, item.Default, item.Default),
+            (item.Key, item.Read(), item.Read())));
+        Assert.Equal(cases.Select(item => $"\"{item.Key}\""), game.TakeErrors().Select(QuotedKey));
+        Assert.Equal(entries, cases.Select(item => Preferences.GetString(StoredKey(item.Key))));
+
+        static string StoredKey(string key) => "ZQ-" + Encryption.EncryptString(key);
+        static string QuotedKey(string error) => Regex.Match(error, "\"[^\"]*\"").Value;
+    });
 
     [Fact]
     public void Deleting_everything_spares_what_else_the_player_keeps_in_the_folder()

@@ -51,7 +51,7 @@ public sealed partial class Tracking
     /// <summary>The best level completed so far. It never goes down.</summary>
     public int LastLevelCompleted
     {
-        get => SecureData.GetInt(BestLevelKey);
+        get => SecureData.GetInt(BestLevelKey, 0, IsCount);
         set
         {
             if (value > LastLevelCompleted)
@@ -141,8 +141,10 @@ public sealed partial class Tracking
     private static string LevelCountKey(string counter, string? levelId) => $"{counter}{levelId}_count";
 
     private static int GetLevelCount(string counter, string? levelId) =>
-        string.IsNullOrEmpty(levelId) ? 0 : SecureData.GetInt(LevelCountKey(counter, levelId));
+        string.IsNullOrEmpty(levelId) ? 0 : SecureData.GetInt(LevelCountKey(counter, levelId), 0, IsCount);
 
     private static void IncreaseLevelCount(string counter, string? levelId) =>
         SecureData.SetInt(LevelCountKey(counter, levelId), GetLevelCount(counter, levelId) + 1);
+
+    private static bool IsCount(int count) => count >= 0;
 }

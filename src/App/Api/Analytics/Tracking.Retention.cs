@@ -29,7 +29,7 @@ public sealed partial class Tracking
     /// <summary>The calendar days with at least one launch.</summary>
     public int DaysPlayed
     {
-        get => SecureData.GetInt(DaysPlayedKey);
+        get => SecureData.GetInt(DaysPlayedKey, 0, IsCount);
         private set => SecureData.SetInt(DaysPlayedKey, value);
     }
 
@@ -62,7 +62,8 @@ public sealed partial class Tracking
     }
 
     /// <summary>The minutes in the foreground on one retention day.</summary>
-    public double TotalEngagementMinutesToday(int dayNum) => SecureData.GetDouble(EngagementKeyPrefix + TextOf(dayNum));
+    public double TotalEngagementMinutesToday(int dayNum) => SecureData.GetDouble(
+        EngagementKeyPrefix + TextOf(dayNum), 0, minutes => double.IsFinite(minutes) && minutes >= 0);
 
     public void SetTotalEngagementMinutesToday(int dayNum, double value) =>
         SecureData.SetDouble(EngagementKeyPrefix + TextOf(dayNum), value);

@@ -32,20 +32,23 @@ public abstract partial class UserData : SecureData
     private static bool? isNewUser;
 
     /// <summary>The level in play, counted from 1.</summary>
-    public static int CurrentLevel => GetInt(CurrentLevelKey, 1);
+    public static int CurrentLevel => GetInt(CurrentLevelKey, 1, level => level >= 1);
 
-    public static int CurrentKilledEnemy => GetInt(KilledEnemyKey);
+    public static int CurrentKilledEnemy => GetInt(KilledEnemyKey, 0, IsCount);
 
-    /// <summary>The place in the catalogue of the glove that the player is working towards.</summary>
+    /// <summary>
+    /// The place in the catalogue of the glove that the player is working towards, counted from 0. A place past the
+    /// last glove means that none is left, and the readers check for that before they look a glove up.
+    /// </summary>
     public static int CurrentLocationGloveReward
     {
-        get => GetInt(GloveRewardLocationKey, 1);
+        get => GetInt(GloveRewardLocationKey, 1, place => place >= 0);
         set => SetInt(GloveRewardLocationKey, value);
     }
 
     public static float RewardGloveProgress
     {
-        get => GetFloat(GloveProgressKey);
+        get => GetFloat(GloveProgressKey, 0, IsProgress);
         set => SetFloat(GloveProgressKey, Math.Clamp(value, 0, 1));
     }
 
@@ -73,7 +76,7 @@ public abstract partial class UserData : SecureData
 
     public static float RewardHalloweenProgress
     {
-        get => GetFloat(HalloweenProgressKey);
+        get => GetFloat(HalloweenProgressKey, 0, IsProgress);
         set => SetFloat(HalloweenProgressKey, Math.Clamp(value, 0, 1));
     }
 
@@ -92,7 +95,7 @@ public abstract partial class UserData : SecureData
         {
             if (!HasKey(UserIdKey))
                 SetString(UserIdKey, Device.UniqueId);
-            return GetString(UserIdKey, "");
+            return GetString(UserIdKey, Device.UniqueId);
         }
     }
 
@@ -104,7 +107,7 @@ public abstract partial class UserData : SecureData
 
     public static long SessionCount
     {
-        get => GetLong(SessionCountKey);
+        get => GetLong(SessionCountKey, 0, count => count >= 0);
         private set => SetLong(SessionCountKey, value);
     }
 
@@ -161,7 +164,7 @@ public abstract partial class UserData : SecureData
     public static void SetEquipGlove(string id) => SetString(EquipGloveKey, id);
 
     /// <summary>The rewarded ads watched towards a glove.</summary>
-    public static int GetCountADSGlove(string id) => GetInt(GloveAdsPrefix + id);
+    public static int GetCountADSGlove(string id) => GetInt(GloveAdsPrefix + id, 0, IsCount);
 
     public static void IncreaseCountADSGlove(string id) => SetInt(GloveAdsPrefix + id, GetCountADSGlove(id) + 1);
 
@@ -182,6 +185,11 @@ public abstract partial class UserData : SecureData
     }
 
     private static string OwnedHalloweenKey(int id) => Invariant($"{OwnedHalloweenPrefix}{id}");
+
+    private static bool IsCount(int count) => count >= 0;
+
+    /// <summary>What the setter can store: not a number fails too.</summary>
+    private static bool IsProgress(float progress) => progress is >= 0 and <= 1;
 
     private static bool IsFirstRead(string key)
     {
