@@ -72,6 +72,25 @@ public class AdWidgetTests
     });
 
     [Fact]
+    public void A_placement_that_has_let_its_mrec_go_leaves_the_next_placement_s_alone() => Launch.Bare(game =>
+    {
+        game.LoadAds();
+        MRecAdsPlacement Placement(string name) => new() { placement = name };
+        var (first, second) = (Placement("first"), Placement("second"));
+        var (firstPlace, secondPlace) = (SceneObject.ForUI("First").With(first), SceneObject.ForUI("Second").With(second));
+        secondPlace.SetActive(false);
+        Scenes.Add(Panels.Canvas("UI").Holding(firstPlace, secondPlace));
+        game.WaitUntil(() => game.MRec is not null, atMost: 2);
+
+        // A frame's hide lets the MREC go at once, and the frame is disabled a moment later.
+        first.HideMRec();
+        secondPlace.SetActive(true);
+        firstPlace.SetActive(false);
+        game.Wait(2);
+        Assert.NotNull(game.MRec);
+    });
+
+    [Fact]
     public void A_native_view_is_spawned_once_inactive_and_shows_only_its_placeholder() => Launch.Bare(game =>
     {
         var wait = Panels.Group("Loading").Inactive();

@@ -16,15 +16,21 @@ public sealed class MRecAdsPlacement : Component
     /// <summary>Which of those objects were active when this was first enabled.</summary>
     private bool[]? objStates;
     private bool registered;
+
+    /// <summary>This placement has asked for the MREC and is waiting for it to be displayed.</summary>
+    private bool isWaiting;
     private bool mrecDisplayed;
     private Frame? myFrame;
 
-    /// <summary>Takes the MREC away, if this placement has it or asked for it and is still waiting.</summary>
+    /// <summary>
+    /// Takes the MREC away, if this placement has it or asked for it and is still waiting, and only once: the frame's
+    /// hide and its later disabling both come here, and the MREC may by then belong to another placement.
+    /// </summary>
     public void HideMRec()
     {
-        if (mrecDisplayed || registered)
+        if (mrecDisplayed || isWaiting)
             AdsManager.Instance.HideMRec();
-        mrecDisplayed = false;
+        mrecDisplayed = isWaiting = false;
     }
 
     protected override void OnEnable()
@@ -47,6 +53,7 @@ public sealed class MRecAdsPlacement : Component
         }
 
         ads.onMRecDisplayed = OnMRecDisplayed;
+        isWaiting = true;
         ads.ShowMRec(placement);
         myFrame = Object.GetInParents<Frame>();
         if (myFrame.Exists())
@@ -69,10 +76,10 @@ public sealed class MRecAdsPlacement : Component
 
     private void OnMRecDisplayed()
     {
-        if (!registered || mrecDisplayed)
+        if (!isWaiting)
             return;
 
-        mrecDisplayed = true;
+        (isWaiting, mrecDisplayed) = (false, true);
         Resize();
         Logs.Log($"MRecAdsPlacement displayed placement={placement}, size={Object.RectTransform.SizeDelta}px");
         SetObjectsActive(_ => false);
