@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using ZAV;
 
 namespace Tests;
@@ -47,6 +49,10 @@ public class SecureDataTests
         Assert.Equal((moment, moment.Kind), (SecureData.GetDateTime("date"), SecureData.GetDateTime("date").Kind));
         Assert.Equal(span, SecureData.GetTimeSpan("span"));
         Assert.Equal((true, "default"), (SecureData.HasKey("empty"), SecureData.GetString("empty", "default")));
+
+        // The writer never enciphers an empty text, but a hand can.
+        Preferences.SetString(StoredKey("blank"), "7" + Enciphered([]));
+        Assert.Equal("default", SecureData.GetString("blank", "default"));
         Assert.Equal((false, 7), (SecureData.HasKey("never"), SecureData.GetInt("never", 7)));
     });
 
@@ -57,7 +63,7 @@ public class SecureDataTests
         var cases = new TheoryData<string, string>();
         foreach (var getter in everyGetter)
         {
-            foreach (var damage in new[] { "not Base64", "not whole blocks", "wrong padding" })
+            foreach (var damage in new[] { "not Base64", "not whole blocks", "wrong padding", "not text" })
                 cases.Add(getter, damage);
         }
 
@@ -113,8 +119,17 @@ public class SecureDataTests
         "wrong padding" => Convert.ToBase64String(new byte[16]),
         "not Base64 inside" => Encryption.EncryptString("seven!"),
         "too few bytes" => Encryption.EncryptString(Convert.ToBase64String([7])),
+        "not text" => Enciphered([0x41, 0xC3, 0x28, 0xFF]),
         _ => Encryption.EncryptString("Someday at noon"),
     };
+
+    /// <summary>Bytes enciphered as the store does with its text, for what its writer would never write.</summary>
+    private static string Enciphered(byte[] bytes)
+    {
+        using var cipher = Aes.Create();
+        cipher.Key = Encoding.ASCII.GetBytes("com.torvik.bramz".PadRight(32, '#'));
+        return Convert.ToBase64String(cipher.EncryptEcb(bytes, PaddingMode.PKCS7));
+    }
 
     private static object? Read(string getter, string key) => getter switch
     {

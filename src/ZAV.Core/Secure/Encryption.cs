@@ -12,6 +12,9 @@ public static class Encryption
     private const int KeyLength = 32;
     private const char PadCharacter = '#';
 
+    /// <summary>Refuses bytes that are not text, which a damaged entry can decipher to.</summary>
+    private static readonly UTF8Encoding StrictText = new(false, throwOnInvalidBytes: true);
+
     private static Aes? provider;
     private static string? _key;
 
@@ -28,7 +31,7 @@ public static class Encryption
 
     public static string? DecryptString(string? sourceString) => string.IsNullOrEmpty(sourceString)
         ? null
-        : Encoding.UTF8.GetString(Provider.DecryptEcb(Convert.FromBase64String(sourceString), PaddingMode.PKCS7));
+        : StrictText.GetString(Provider.DecryptEcb(Convert.FromBase64String(sourceString), PaddingMode.PKCS7));
 
     public static string EncryptBool(bool value) => Encrypt<byte>(value ? (byte)1 : (byte)0);
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace ZAV;
 
@@ -74,7 +75,7 @@ public abstract class SecureData
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetString(string key, string? defaultValue = null) =>
-        Get(key, defaultValue, Encryption.DecryptString);
+        Get(key, defaultValue, Encryption.DecryptString) is { Length: > 0 } text ? text : defaultValue;
 
     /// <summary>
     /// For a value that decodes but may mean nothing to the game, such as a level below the first: that reads as the
@@ -90,6 +91,10 @@ public abstract class SecureData
     /// <inheritdoc cref="GetInt(string, int, Func{int, bool})"/>
     public static float GetFloat(string key, float defaultValue, Func<float, bool> isUsable) =>
         Usable(key, GetFloat(key, defaultValue), defaultValue, isUsable);
+
+    /// <inheritdoc cref="GetInt(string, int, Func{int, bool})"/>
+    public static string GetString(string key, string defaultValue, Func<string, bool> isUsable) =>
+        Usable(key, GetString(key, defaultValue), defaultValue, isUsable);
 
     /// <inheritdoc cref="GetInt(string, int, Func{int, bool})"/>
     public static double GetDouble(string key, double defaultValue, Func<double, bool> isUsable) =>
@@ -170,6 +175,7 @@ public abstract class SecureData
     {
         FormatException => "it is not valid Base64",
         CryptographicException => "it does not decipher",
+        DecoderFallbackException => "it does not decipher to text",
         ArgumentOutOfRangeException => "it holds fewer bytes than the type needs",
         _ => null,
     };

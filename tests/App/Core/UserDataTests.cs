@@ -74,6 +74,20 @@ public class UserDataTests
     });
 
     [Fact]
+    public void A_glove_that_the_catalogue_does_not_have_reads_as_the_default() => Launch.Bare(game =>
+    {
+        var gloves = GameData.Instance.GloveData.GlovesData.Length;
+        UserData.SetEquipGlove("glove_99");
+        UserData.CurrentLocationGloveReward = gloves + 1;
+        Assert.Equal(("glove_0", 1), (UserData.GetEquipGlove(), UserData.CurrentLocationGloveReward));
+        Assert.Equal(2, game.TakeErrors().Length);
+
+        // Past the last glove by one is what the game stores once every glove is owned.
+        UserData.CurrentLocationGloveReward = gloves;
+        Assert.Equal(gloves, UserData.CurrentLocationGloveReward);
+    });
+
+    [Fact]
     public void Deleting_everything_spares_what_else_the_player_keeps_in_the_folder()
     {
         using var folder = new TempFolder();

@@ -133,6 +133,7 @@ public class LevelFlowTests
 
         Assert.Equal((false, false, -1), (BoxObject.interact, GameCtrl.IsOpenHalloween, LevelSpawner.CurrentHlw));
         Assert.Empty(game.Targets);
+        Assert.Contains("\"EquipGlove\"", Assert.Single(game.TakeErrors()));
     });
 
     [Fact]

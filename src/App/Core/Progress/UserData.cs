@@ -1,3 +1,4 @@
+using Torvik.Bramzo;
 using static System.FormattableString;
 
 namespace ZAV;
@@ -31,18 +32,20 @@ public abstract partial class UserData : SecureData
     private static bool firstInstall;
     private static bool? isNewUser;
 
+    private static GloveData Catalogue => GameData.Instance.GloveData;
+
     /// <summary>The level in play, counted from 1.</summary>
     public static int CurrentLevel => GetInt(CurrentLevelKey, 1, level => level >= 1);
 
     public static int CurrentKilledEnemy => GetInt(KilledEnemyKey, 0, IsCount);
 
     /// <summary>
-    /// The place in the catalogue of the glove that the player is working towards, counted from 0. A place past the
-    /// last glove means that none is left, and the readers check for that before they look a glove up.
+    /// The place in the catalogue of the glove that the player is working towards, counted from 0. The place just past
+    /// the last glove means that none is left, and the readers check for that before they look a glove up.
     /// </summary>
     public static int CurrentLocationGloveReward
     {
-        get => GetInt(GloveRewardLocationKey, 1, place => place >= 0);
+        get => GetInt(GloveRewardLocationKey, 1, place => place >= 0 && place <= Catalogue.GlovesData.Length);
         set => SetInt(GloveRewardLocationKey, value);
     }
 
@@ -154,12 +157,12 @@ public abstract partial class UserData : SecureData
 
     public static void IncreaseLocationGloveReward() => CurrentLocationGloveReward++;
 
-    public static bool IsOwnedGlove(string id) =>
-        id == GameData.Instance.GloveData.GlovesData[0].id || GetBool(OwnedGlovePrefix + id);
+    public static bool IsOwnedGlove(string id) => id == Catalogue.GlovesData[0].id || GetBool(OwnedGlovePrefix + id);
 
     public static void SetOwnedGlove(string id, bool owned = true) => SetBool(OwnedGlovePrefix + id, owned);
 
-    public static string GetEquipGlove() => GetString(EquipGloveKey, StarterGlove);
+    public static string GetEquipGlove() =>
+        GetString(EquipGloveKey, StarterGlove, id => Catalogue.GetGlove(id) is not null);
 
     public static void SetEquipGlove(string id) => SetString(EquipGloveKey, id);
 

@@ -75,9 +75,9 @@ public class AdWidgetTests
     public void A_placement_that_has_let_its_mrec_go_leaves_the_next_placement_s_alone() => Launch.Bare(game =>
     {
         game.LoadAds();
-        MRecAdsPlacement Placement(string name) => new() { placement = name };
-        var (first, second) = (Placement("first"), Placement("second"));
-        var (firstPlace, secondPlace) = (SceneObject.ForUI("First").With(first), SceneObject.ForUI("Second").With(second));
+        var first = new MRecAdsPlacement { placement = "first" };
+        var firstPlace = SceneObject.ForUI("First").With(first);
+        var secondPlace = SceneObject.ForUI("Second").With(new MRecAdsPlacement { placement = "second" });
         secondPlace.SetActive(false);
         Scenes.Add(Panels.Canvas("UI").Holding(firstPlace, secondPlace));
         game.WaitUntil(() => game.MRec is not null, atMost: 2);
