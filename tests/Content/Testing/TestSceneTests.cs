@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Services.Ads;
 using ZAV;
+using ZAV.Api.Ads;
 
 namespace Tests;
 
@@ -121,7 +122,7 @@ public class TestSceneTests
         game.Click("OnClickBottomButton");
         Assert.True(game.Shows("Just use for checking whether banner ad overlap UI"));
         Press("MREC SPOT");
-        Assert.NotNull(game.MRec);
+        Assert.Equal(game.MRec!.Place, Scenes.Find<MRecAdsPlacement>()!.Object.RectTransform.ScreenRect);
         Press("TestSuite");
         Assert.NotNull(Scenes.Find<AdDebugger>());
     }, In("TestAds"));

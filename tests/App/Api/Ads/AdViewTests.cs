@@ -7,6 +7,8 @@ namespace Tests;
 
 public class AdViewTests
 {
+    private const float BaselineDpi = 160;
+
     [Theory]
     [InlineData(1080, 1920, 0, true)]
     [InlineData(1080, 2400, 110, true)]
@@ -98,29 +100,33 @@ public class AdViewTests
     });
 
     [Theory]
-    [InlineData(0, true, 146.25, 0)]
-    [InlineData(60, true, 178.44, 211.06)]
-    [InlineData(150, false, 178.44, 279.31)]
-    [InlineData(150, true, 178.44, 447.31)]
+    [InlineData(0, true, 420)]
+    [InlineData(10, true, 420)]
+    [InlineData(20, true, 420)]
+    [InlineData(60, true, 420)]
+    [InlineData(150, true, 420)]
+    [InlineData(150, false, 420)]
+    [InlineData(20, true, 320)]
+    [InlineData(60, true, 480)]
+    [InlineData(60, false, 240)]
     public void The_mrec_keeps_its_padding_above_a_banner_and_is_never_drawn_off_the_screen(uint padding,
-        bool hasBanner, float x, float y) => Launch.Bare(game =>
+        bool hasBanner, float dpi) => Launch.Bare(game =>
         {
             (MaxSettings.Instance!.MrecPaddingY_Dp, MaxSettings.Instance.useBannerAd) = (padding, hasBanner);
-            var ads = game.LoadAds();
+            var ads = hasBanner ? game.ShowBanner() : game.LoadAds();
             ShowMRec(game);
 
+            // The SDK draws the MREC in its own dp, and the slot must see the same rectangle.
+            var density = dpi / BaselineDpi;
             var place = game.MRec!.Place;
-            Assert.Equal(0, Vector2.Distance(new Vector2(x, y), place.Min), tolerance: 0.01);
-            Assert.Equal(new Vector2(300, 250) * 2.625f, place.Size);
-            Assert.Equal(0, Vector2.Distance(new Vector2(743.203f, 619.336f), ads.GetMRecSize()), tolerance: 0.01);
+            var strip = hasBanner && padding > 0 ? game.Banner!.Place.Max.Y : 0;
+            Assert.Equal(strip + padding * density, place.Min.Y, tolerance: 0.01);
+            Assert.Equal(Screen.Width / 2f, place.Centre.X, tolerance: 0.01);
+            Assert.Equal(new Vector2(300, 250) * density, place.Size);
+            Assert.Equal(place.Size, ads.GetMRecSize());
+            Assert.Equal(place.Size, ads.GetMRecSizeEstimate());
             Assert.Equal(padding, MaxSettings.Instance.MrecPaddingY_Dp);
-            if (hasBanner && padding > 0)
-            {
-                ads.ShowBanner("home");
-                game.WaitUntil(() => game.Banner is not null);
-                Assert.InRange(game.Banner!.Place.Max.Y, 1, place.Min.Y);
-            }
-        });
+        }, new LaunchOptions { Dpi = dpi });
 
     [Fact]
     public void A_banner_that_loads_under_an_app_open_ad_waits_for_it_to_close() => Launch.Bare(game =>

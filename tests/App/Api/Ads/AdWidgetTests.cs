@@ -51,8 +51,7 @@ public class AdWidgetTests
         Assert.Equal((Vector2.Zero, true), (place.RectTransform.Size, filler.IsActive));
 
         game.WaitUntil(() => !filler.IsActive, atMost: 2);
-        Assert.NotNull(game.MRec);
-        Assert.Equal(ads.GetMRecSizeEstimate(), place.RectTransform.Size);
+        Assert.Equal(game.MRec!.Place.Size, place.RectTransform.Size);
 
         place.SetActive(false);
         Assert.Null(game.MRec);

@@ -48,7 +48,13 @@ public sealed class MRecMax : MaxViewSlot
 
     /// <summary>The pixels that the ad takes when it shows.</summary>
     public Vector2 SizeEstimate =>
-        adSizePixel.X != 0 ? adSizePixel : adSizePixel = AdsExtension.DpToPixel(SizeDp.Width, SizeDp.Height);
+        adSizePixel.X != 0 ? adSizePixel : adSizePixel = new Vector2(SizeDp.Width, SizeDp.Height) * SdkDensity;
+
+    /// <summary>
+    /// The SDK draws the MREC and places it in its own dp, so its size and position are worked out with the
+    /// SDK's density, not the clamped one that enlarges or shrinks other ads.
+    /// </summary>
+    private static float SdkDensity => AdsExtension.GetScreenDensity(forceClamp: false);
 
     public void Show(string? placement)
     {
@@ -93,7 +99,7 @@ public sealed class MRecMax : MaxViewSlot
         if (yPadding <= 0)
             return;
 
-        var density = AdsExtension.GetScreenDensity(forceClamp: true);
+        var density = SdkDensity;
         customPosition.X = (Screen.Width / 2 - adSizePixel.X / 2) / density;
         customPosition.Y = showOnBottom ? (Screen.Height - adSizePixel.Y) / density - yPadding : yPadding;
         Log($"SetPosition: final={customPosition}, positionY={yPadding}, MaxDensity={density}, " +
