@@ -77,18 +77,8 @@ public sealed class DamagedStoreWindowTests : IDisposable
         int.Parse(shell.Single(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
 
     /// <summary>The parameters of each call of that name to the Firebase stand-in, one a line.</summary>
-    private string Calls(string name)
-    {
-        if (!File.Exists(data.File(AnalyticsJournal.Name)))
-            return "";
-
-        using var journal = new StreamReader(
-            File.Open(data.File(AnalyticsJournal.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-
-        // Its last line may be half written.
-        return string.Join('\n', journal.ReadToEnd().Split('\n')[..^1]
-            .Select(ServiceCall.Parse)
-            .Where(call => call is { Service: "firebase" } && call.Name == name)
-            .Select(call => call.Parameters + " "));
-    }
+    private string Calls(string name) => string.Join('\n', LiveJournal.Lines(data.Path)
+        .Select(ServiceCall.Parse)
+        .Where(call => call is { Service: "firebase" } && call.Name == name)
+        .Select(call => call.Parameters + " "));
 }

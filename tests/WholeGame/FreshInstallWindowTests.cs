@@ -1,5 +1,3 @@
-using Services;
-
 namespace Tests;
 
 /// <summary>The first launch of the real program in a real window, on a data folder that it has never seen.</summary>
@@ -31,18 +29,7 @@ public sealed class FreshInstallWindowTests : IDisposable
         Assert.True(Array.IndexOf(names, "loading_async_complete") < Array.IndexOf(names, "ftue_loading_end"));
     }
 
-    /// <summary>What Firebase was told so far, by the analytics journal. Its last line may be half written.</summary>
-    private IEnumerable<string> EventNames()
-    {
-        if (!File.Exists(data.File(AnalyticsJournal.Name)))
-            return [];
-
-        using var journal = new StreamReader(
-            File.Open(data.File(AnalyticsJournal.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return
-        [
-            .. journal.ReadToEnd().Split('\n')[..^1].Select(ServiceCall.Parse)
-                .Where(call => call is { Service: "firebase", Kind: "event" }).Select(call => call.Name),
-        ];
-    }
+    /// <summary>What Firebase was told so far, by the analytics journal.</summary>
+    private IEnumerable<string> EventNames() => LiveJournal.Lines(data.Path).Select(ServiceCall.Parse)
+        .Where(call => call is { Service: "firebase", Kind: "event" }).Select(call => call.Name);
 }

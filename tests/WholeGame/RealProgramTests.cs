@@ -127,19 +127,11 @@ public sealed class RealProgramTests : IDisposable
     private RunningProgram Start(params string[] arguments) =>
         new(RunningProgram.Bramzo, display.Value, ["--data-dir", data.Path, .. arguments]);
 
-    /// <summary>When each level started, by the analytics journal. Its last line may be half written.</summary>
-    private DateTimeOffset[] LevelStarts()
-    {
-        if (!File.Exists(data.File(AnalyticsJournal.Name)))
-            return [];
-
-        using var journal = new StreamReader(
-            File.Open(data.File(AnalyticsJournal.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return
-        [
-            .. journal.ReadToEnd().Split('\n')[..^1]
-                .Where(line => ServiceCall.Parse(line) is { Service: "firebase", Name: "level_start" })
-                .Select(line => JsonElement.Parse(line).GetProperty("time").GetDateTimeOffset()),
-        ];
-    }
+    /// <summary>When each level started, by the analytics journal.</summary>
+    private DateTimeOffset[] LevelStarts() =>
+    [
+        .. LiveJournal.Lines(data.Path)
+            .Where(line => ServiceCall.Parse(line) is { Service: "firebase", Name: "level_start" })
+            .Select(line => JsonElement.Parse(line).GetProperty("time").GetDateTimeOffset()),
+    ];
 }

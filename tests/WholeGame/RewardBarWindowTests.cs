@@ -98,15 +98,7 @@ public sealed class RewardBarWindowTests : IDisposable
         : one.Zip(other).Average(pair => Enumerable.Range(0, 3).Average(channel =>
             Math.Abs(((pair.First >> (8 * channel)) & 0xFF) - ((pair.Second >> (8 * channel)) & 0xFF))));
 
-    /// <summary>How many levels have started, by the analytics journal. Its last line may be half written.</summary>
-    private int LevelStarts()
-    {
-        if (!File.Exists(data.File(AnalyticsJournal.Name)))
-            return 0;
-
-        using var journal = new StreamReader(
-            File.Open(data.File(AnalyticsJournal.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return journal.ReadToEnd().Split('\n')[..^1]
-            .Count(line => ServiceCall.Parse(line) is { Service: "firebase", Name: "level_start" });
-    }
+    /// <summary>How many levels have started, by the analytics journal.</summary>
+    private int LevelStarts() => LiveJournal.Lines(data.Path)
+        .Count(line => ServiceCall.Parse(line) is { Service: "firebase", Name: "level_start" });
 }
