@@ -9,7 +9,7 @@ namespace Tests;
 /// </summary>
 [CollectionDefinition(nameof(RealProgramTests), DisableParallelization = true)]
 [Collection(nameof(RealProgramTests))]
-public sealed class RealProgramTests : IDisposable
+public sealed partial class RealProgramTests : IDisposable
 {
     private const int HeaviestLevel = 14;
 
@@ -87,7 +87,7 @@ public sealed class RealProgramTests : IDisposable
         using var census = new GlCensus();
         using var game = Start(["--scene", "Home", .. census.Settings]);
         var window = display.Value.Window;
-        var size = display.Value.Xdotool($"getwindowgeometry --shell {window}");
+        var size = display.Value.WindowGeometry;
 
         // The first batch fills the caches, which are meant to stay.
         Replay(batch);
@@ -96,7 +96,7 @@ public sealed class RealProgramTests : IDisposable
         {
             display.Value.Xdotool($"windowsize {window} {300 + done} {400 + done}");
             Thread.Sleep(300);
-            display.Value.Xdotool($"windowsize {window} {Field(size, "WIDTH")} {Field(size, "HEIGHT")}");
+            display.Value.Xdotool($"windowsize {window} {size.Width} {size.Height}");
             Replay(batch);
         }
 
@@ -120,9 +120,6 @@ public sealed class RealProgramTests : IDisposable
             Thread.Sleep(120);
         }
     }
-
-    private static string Field(string shell, string name) =>
-        shell.Split('\n').Single(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..];
 
     private RunningProgram Start(params string[] arguments) =>
         new(RunningProgram.Bramzo, display.Value, ["--data-dir", data.Path, .. arguments]);

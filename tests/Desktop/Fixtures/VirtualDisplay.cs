@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tests;
@@ -24,6 +25,19 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The game's window, once there is one.</summary>
     public string Window => Xdotool("search --sync --onlyvisible --name ^Bramzo$");
+
+    /// <summary>Where the game's window lies on the display, and its size.</summary>
+    public (int X, int Y, int Width, int Height) WindowGeometry
+    {
+        get
+        {
+            var shell = Xdotool($"getwindowgeometry --shell {Window}").Split('\n');
+            int Field(string name) => int.Parse(
+                shell.Single(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..],
+                CultureInfo.InvariantCulture);
+            return (Field("X"), Field("Y"), Field("WIDTH"), Field("HEIGHT"));
+        }
+    }
 
     public string Xdotool(string command)
     {

@@ -1,33 +1,19 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Services;
 using ZAV;
 
 namespace Tests;
 
-/// <summary>The real program in a real window, on a store whose level a player has typed over by hand.</summary>
-[Collection(nameof(RealProgramTests))]
-public sealed class DamagedStoreWindowTests : IDisposable
+/// <summary>A store whose level a player has typed over by hand.</summary>
+public sealed partial class RealProgramTests
 {
     /// <summary>Far more than a launch needs here, and far less than a player would wait for a blank screen.</summary>
     private static readonly TimeSpan FewSeconds = TimeSpan.FromSeconds(15);
-
-    private static readonly (int X, int Y) FirstEnemy = (270, 490);
 
     /// <summary>Where the window is looked at: rows across the play area above the arm, in from its edges.</summary>
     private static readonly int[] Columns = [60, 170, 270, 370, 480];
 
     private static readonly int[] Rows = [320, 360, 400, 440, 480, 520, 560, 600];
-
-    private readonly Lazy<VirtualDisplay> display = new();
-    private readonly TempFolder data = new();
-
-    public void Dispose()
-    {
-        if (display.IsValueCreated)
-            display.Value.Dispose();
-        data.Dispose();
-    }
 
     [WindowFact]
     public void A_level_typed_over_shows_the_first_level_at_once_and_a_won_one_stores_the_second()
@@ -39,7 +25,7 @@ public sealed class DamagedStoreWindowTests : IDisposable
         File.WriteAllText(data.File("prefs.json"), prefs.ToJsonString());
 
         var launch = Stopwatch.StartNew();
-        using var game = new RunningProgram(RunningProgram.Bramzo, display.Value, "--data-dir", data.Path);
+        using var game = Start();
         Patience.Until(() => Calls("level_start").Contains("level=1 ") && Calls("enter_homescene") != ""
             && ShowsALevel(), () => $"Level 1 was not shown:\n{string.Join('\n', game.Output)}");
         Assert.True(launch.Elapsed < FewSeconds, $"Level 1 took {launch.Elapsed} to show.");
@@ -67,14 +53,10 @@ public sealed class DamagedStoreWindowTests : IDisposable
     /// </summary>
     private bool ShowsALevel()
     {
-        var geometry = display.Value.Xdotool($"getwindowgeometry --shell {display.Value.Window}").Split('\n');
-        var (left, top) = (Field(geometry, "X"), Field(geometry, "Y"));
+        var (left, top, _, _) = display.Value.WindowGeometry;
         int[][] rows = [.. Rows.Select(y => Columns.Select(x => display.Value.ColourAt(left + x, top + y)).ToArray())];
         return rows.All(row => !row.Contains(0)) && rows.Sum(row => row.Distinct().Count()) >= 2 * Rows.Length;
     }
-
-    private static int Field(string[] shell, string name) =>
-        int.Parse(shell.Single(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
 
     /// <summary>The parameters of each call of that name to the Firebase stand-in, one a line.</summary>
     private string Calls(string name) => string.Join('\n', LiveJournal.Lines(data.Path)

@@ -4,24 +4,11 @@ using ZAV;
 
 namespace Tests;
 
-/// <summary>The reward glove in the real program's window, over levels won by clicks.</summary>
-[Collection(nameof(RealProgramTests))]
-public sealed class RewardBarWindowTests : IDisposable
+/// <summary>The reward glove, over levels won by clicks.</summary>
+public sealed partial class RealProgramTests
 {
-    private static readonly (int X, int Y) FirstEnemy = (270, 490);
-
     /// <summary>The glove on the reward card at the top right, and how far apart it is sampled.</summary>
     private static readonly (int Left, int Top, int Size, int Step) RewardIcon = (450, 110, 60, 3);
-
-    private readonly Lazy<VirtualDisplay> display = new();
-    private readonly TempFolder data = new("Bramzo belohnung ü ");
-
-    public void Dispose()
-    {
-        if (display.IsValueCreated)
-            display.Value.Dispose();
-        data.Dispose();
-    }
 
     [WindowFact]
     public void Two_wins_on_a_full_bar_leave_the_widget_on_the_same_glove()
@@ -31,9 +18,9 @@ public sealed class RewardBarWindowTests : IDisposable
         var options = new LaunchOptions { DataFolder = data.Path };
         Launch.Bare(_ => UserData.RewardGloveProgress = 1, options);
 
-        using var game = new RunningProgram(RunningProgram.Bramzo, display.Value, "--data-dir", data.Path);
+        using var game = Start();
         game.WaitFor("use target order length=2");
-        Patience.Until(() => LevelStarts() == 1, () => "The first level never started.");
+        Patience.Until(() => LevelStarts().Length == 1, () => "The first level never started.");
         var before = Settled(RewardIconPixels);
         for (var win = 1; win <= 2; win++)
         {
@@ -41,7 +28,7 @@ public sealed class RewardBarWindowTests : IDisposable
             {
                 display.Value.Click(FirstEnemy.X, FirstEnemy.Y);
                 Thread.Sleep(300);
-                return LevelStarts() == win + 1;
+                return LevelStarts().Length == win + 1;
             }, () => $"Level {win} was not won.");
             var after = Settled(RewardIconPixels);
             Assert.True(Difference(before, after) < 4, $"After win {win}, the card shows another glove.");
@@ -67,9 +54,8 @@ public sealed class RewardBarWindowTests : IDisposable
     /// <summary>The colours of the reward card's glove, as they are on the display.</summary>
     private int[] RewardIconPixels()
     {
-        var shell = display.Value.Xdotool($"getwindowgeometry --shell {display.Value.Window}").Split('\n');
-        int Field(string name) => int.Parse(shell.Single(line => line.StartsWith(name + "=")).Split('=')[1]);
-        var (x, y) = (Field("X") + RewardIcon.Left, Field("Y") + RewardIcon.Top);
+        var window = display.Value.WindowGeometry;
+        var (x, y) = (window.X + RewardIcon.Left, window.Y + RewardIcon.Top);
         var steps = RewardIcon.Size / RewardIcon.Step;
         return
         [
@@ -97,8 +83,4 @@ public sealed class RewardBarWindowTests : IDisposable
         ? double.MaxValue
         : one.Zip(other).Average(pair => Enumerable.Range(0, 3).Average(channel =>
             Math.Abs(((pair.First >> (8 * channel)) & 0xFF) - ((pair.Second >> (8 * channel)) & 0xFF))));
-
-    /// <summary>How many levels have started, by the analytics journal.</summary>
-    private int LevelStarts() => LiveJournal.Lines(data.Path)
-        .Count(line => ServiceCall.Parse(line) is { Service: "firebase", Name: "level_start" });
 }

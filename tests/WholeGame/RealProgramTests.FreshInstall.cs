@@ -1,25 +1,15 @@
 namespace Tests;
 
-/// <summary>The first launch of the real program in a real window, on a data folder that it has never seen.</summary>
-[Collection(nameof(RealProgramTests))]
-public sealed class FreshInstallWindowTests : IDisposable
+/// <summary>The first launch, on a data folder that it has never seen.</summary>
+public sealed partial class RealProgramTests
 {
-    private readonly VirtualDisplay display = new();
-    private readonly TempFolder data = new();
-
-    public void Dispose()
-    {
-        display.Dispose();
-        data.Dispose();
-    }
-
     [WindowFact]
     public void The_analytics_of_a_fresh_install_tell_when_the_home_scene_was_loaded()
     {
-        using (var game = new RunningProgram(RunningProgram.Bramzo, display, ["--data-dir", data.Path]))
+        using (var game = Start())
         {
             Patience.Until(() => EventNames().Contains("enter_homescene"), () => "The home scene was never entered.");
-            display.CloseWindow();
+            display.Value.CloseWindow();
             Assert.Equal(0, game.WaitForExit());
             Assert.DoesNotContain(game.Output, line => line.StartsWith("ERROR"));
         }
